@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+
+namespace Tessly.Engine;
+
+/// <summary>
+/// The files of a content folder by resource path: relative, without extension and ignoring case.
+/// It never changes, so games running side by side share it and what was loaded from it.
+/// </summary>
+public sealed class ResourceLibrary
+{
+    private static readonly Lazy<ResourceLibrary> _packaged = new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));
+
+    private readonly Dictionary<string, Entry> _entries;
+
+    public ResourceLibrary(string folder)
+    {
+        _entries = new(StringComparer.OrdinalIgnoreCase);
+        if (!Directory.Exists(folder))
+            throw new FatalException($"The game's content folder is missing: {folder}");
+        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            string path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            _entries[path] = new Entry(() => File.ReadAllBytes(file));
+        }
+    }
+
+    private ResourceLibrary(ResourceLibrary original) => _entries = new(original._entries, StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The content that the build put beside the program.</summary>
+    public static ResourceLibrary Packaged => _packaged.Value;
+
+    /// <summary>A copy of the library in which one resource holds <paramref name="text"/>, or is missing when that is null.</summary>
+    public ResourceLibrary With(string path, string? text)
+    {
+        var copy = new ResourceLibrary(this);
+        if (text is null)
+            copy._entries.Remove(path);
+        else
+            copy._entries[path] = new Entry(() => System.Text.Encoding.UTF8.GetBytes(text));
+        return copy;
+    }
+
+    public bool Contains(string path) => _entries.ContainsKey(path);
+
+    /// <summary>The paths of all resources in and below a folder, in order.</summary>
+    public IEnumerable<string> List(string folder) =>
+        _entries.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase)).Order(StringComparer.Ordinal);
+
+    /// <summary>The text of a resource, or null when there is none.</summary>
+    public string? ReadText(string path) =>
+        _entries.TryGetValue(path, out var entry) ? System.Text.Encoding.UTF8.GetString(entry.Read()) : null;
+
+    /// <summary>
+    /// A resource decoded once for the whole process, or null when there is none. Every game gets the same object,
+    /// so nobody may change it.
+    /// </summary>
+    public T? Load<T>(string path, Func<string, byte[], T> decode)
+        where T : class
+    {
+        if (!_entries.TryGetValue(path, out var entry))
+            return null;
+        return (T)(entry.Decoded.TryGetValue(typeof(T), out object? known)
+            ? known
+            : entry.Decoded.GetOrAdd(typeof(T), decode(path, entry.Read())));
+    }
+
+    private sealed record Entry(Func<byte[]> Read)
+    {
+        public ConcurrentDictionary<Type, object> Decoded => LazyInitializer.EnsureInitialized(ref field, () => new(1, 1));
+    }
+}
