@@ -26,4 +26,7 @@ public sealed record Edition(E_GamePlatform Platform = E_GamePlatform.GP, E_Game
     public bool IsChina => Platform is E_GamePlatform.IOS_CN or E_GamePlatform.Korvu;
 
     public bool IsAndroid => Platform is E_GamePlatform.GP or E_GamePlatform.Korvu;
+
+    /// <summary>The domestic publishing platform, which has levels, tables and rules of its own.</summary>
+    public bool IsKorvu => Platform == E_GamePlatform.Korvu;
 }
