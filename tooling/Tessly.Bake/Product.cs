@@ -1,0 +1,32 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tessly.Bake;
+
+/// <summary>One file of the baked content.</summary>
+/// <param name="Path">Its place in the baked folder, with its extension.</param>
+/// <param name="Source">The file that asks for it.</param>
+/// <param name="Describe">Says all that it is made from: while the answer stays the same, it is not made again.</param>
+/// <param name="Make">Makes its bytes.</param>
+public sealed record Product(string Path, string Source, Func<string> Describe, Func<byte[]> Make)
+{
+    public static Product CopyOf(string source, string path, Action<byte[]>? check = null) =>
+        new(path, source, () => Fingerprint.OfFile(new FileInfo(source)), () =>
+        {
+            byte[] bytes = File.ReadAllBytes(source);
+            check?.Invoke(bytes);
+            return bytes;
+        });
+}
+
+/// <summary>Fingerprints of the code that makes each kind of product.</summary>
+public sealed record CodeVersions(string Pictures, string Sounds);
+
+/// <summary>Short texts that change whenever what they stand for does.</summary>
+public static class Fingerprint
+{
+    public static string Of(params IEnumerable<string> parts) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\0', parts))), 0, 16);
+
+    public static string OfFile(FileInfo file) => $"{file.Length}@{file.LastWriteTimeUtc.Ticks}";
+}
