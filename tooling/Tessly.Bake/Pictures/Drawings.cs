@@ -21,11 +21,15 @@ internal sealed partial class Drawings(string artFolder, PictureSet set)
     /// <summary>The drawing's own size: its width and height, or else those of its view box.</summary>
     public static SKSize SizeOf(XElement svg)
     {
-        string[]? box = svg.Attribute("viewBox")?.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        float Side(string name, int index) => float.Parse(svg.Attribute(name)?.Value.Replace("px", "") ?? box?[index]
-            ?? throw new InvalidDataException("The drawing has neither a width and a height nor a viewBox."));
+        float Side(string name, int indexInBox) =>
+            svg.Attribute(name) is { } side ? float.Parse(side.Value.Replace("px", ""))
+            : svg.Attribute("viewBox") is { } box ? Numbers(box.Value)[indexInBox]
+            : throw new InvalidDataException("The drawing has neither a width and a height nor a viewBox.");
         return new SKSize(Side("width", 2), Side("height", 3));
     }
+
+    public static float[] Numbers(string list) =>
+        [.. list.Split([' ', ',', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries).Select(float.Parse)];
 
     public XElement Compose(string reference, Placeholders values) => Compose(reference, values, set.Svg, 0);
 

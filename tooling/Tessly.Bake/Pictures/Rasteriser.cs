@@ -12,6 +12,7 @@ internal sealed record Finish(int? Size, float Outline, string OutlineColor);
 internal sealed class Rasteriser(Packages packages)
 {
     private const int OutlineSteps = 32;
+    private const int LargestOversampledArea = 640 * 640;
 
     private readonly SKData _latin = SKData.Create(packages.LatinFont);
     private readonly SKData _chinese = SKData.Create(packages.ChineseFont);
@@ -35,13 +36,34 @@ internal sealed class Rasteriser(Packages packages)
         foreach (var text in drawing.Descendants(Drawings.Svg + "text"))
             text.SetAttributeValue("font-family", text.Value.Any(IsChinese) ? Fonts.Chinese : Fonts.Latin);
 
+        foreach (var matrix in drawing.Descendants(Drawings.Svg + "feColorMatrix"))
+            ScaleOffsets(matrix);
+
         using var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new Fonts(_latin, _chinese)];
         var picture = svg.FromSvg(drawing.ToString(SaveOptions.DisableFormatting))
             ?? throw new InvalidDataException("The drawing cannot be read as SVG.");
+
+        // The set's inner shadows have hard edges, which only drawing larger and scaling down will smooth.
+        bool hasHardEdges = drawing.Descendants(Drawings.Svg + "feComposite").Any();
+        int scale = hasHardEdges && info.Width * info.Height <= LargestOversampledArea ? 2 : 1;
+        using var large = SKSurface.Create(info.WithSize(info.Width * scale, info.Height * scale));
+        large.Canvas.Scale(scale);
+        large.Canvas.DrawPicture(picture, margin, margin);
+        using var drawn = large.Snapshot();
         using var surface = SKSurface.Create(info);
-        surface.Canvas.DrawPicture(picture, margin, margin);
+        surface.Canvas.DrawImage(drawn, info.Rect, new SKSamplingOptions(SKFilterMode.Linear));
         return surface.Snapshot();
+    }
+
+    /// <summary>The SVG library multiplies a colour matrix's last column by 255, which turns every tinted shadow white.</summary>
+    private static void ScaleOffsets(XElement matrix)
+    {
+        const int Columns = 5;
+        if (matrix.Attribute("values") is not { } values || Drawings.Numbers(values.Value) is not { Length: 4 * Columns } numbers)
+            return;
+        values.Value = string.Join(' ', numbers.Select((number, index) => index % Columns == Columns - 1 ? number / 255 : number)
+            .Select(number => number.ToString("0.#########")));
     }
 
     /// <summary>Stamps the picture's silhouette all round it, which gives a border with round corners.</summary>
