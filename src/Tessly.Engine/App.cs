@@ -72,9 +72,11 @@ public sealed class App
         Time.Advance(seconds);
         for (int count = _posted.Count; count > 0; count--)
             Log.Guard(_posted.Dequeue());
+        Input.Dispatch();
         components.StartNewcomers();
         components.Frame();
         routines.Resume();
+        Get<TweenLoop>().Step();
         components.StartNewcomers();
         routines.ResumeAtFrameEnd();
         Scenes.FinishLoad();

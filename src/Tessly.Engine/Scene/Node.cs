@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tessly.Engine;
 
 /// <summary>A node, or a component standing for its node.</summary>
@@ -59,6 +61,10 @@ public sealed partial class Node(string name = "Node") : IHasNode
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
         }
     }
+
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     internal static Node CreateSceneRoot() => new("Scene") { _isSceneRoot = true, IsLive = true };
 

@@ -46,6 +46,7 @@ public static class Scenes
         var leaving = state.Root.Children.Except(state.Survivors).ToList();
         leaving.ForEach(node => node.Active = false);
         leaving.ForEach(node => node.Destroy());
+        Camera.Main.Reset();
         state.LoadedName = load.Name;
         Log.Guard(state.Known.First(scene => scene.Name == load.Name), Enter);
         load.Progress = 1;

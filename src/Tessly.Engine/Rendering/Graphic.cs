@@ -1,0 +1,57 @@
+namespace Tessly.Engine;
+
+/// <summary>How <see cref="Graphic.Fill"/> uncovers a graphic.</summary>
+public enum FillMode
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>Like a clock's hand from the top.</summary>
+    Clockwise,
+    Anticlockwise,
+}
+
+/// <summary>A bright band across a graphic.</summary>
+/// <param name="Position">The band's centre, from -1 (just off the left side) to 1 (just off the right side).</param>
+/// <param name="Width">As a share of the graphic's width.</param>
+/// <param name="Angle">The slant in degrees.</param>
+public readonly record struct LightSweep(float Position, float Width, float Angle, Color Color);
+
+/// <summary>Something painted in the plane of its node. A disabled graphic is neither seen nor hit.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>The share that is shown, from 0 to 1.</summary>
+    public float Fill
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public FillMode FillMode { get; set; }
+
+    /// <summary>Whether the pointer stops here, however transparent the graphic is.</summary>
+    public bool CatchesPointer { get; set; }
+
+    /// <summary>Continues beyond the stage into the sides of a wider window, for backdrops and dimmers.</summary>
+    public bool Bleeds { get; set; }
+
+    /// <summary>Not painted while its back faces the camera.</summary>
+    public bool IsOneSided { get; set; }
+
+    public LightSweep? Sweep { get; set; }
+
+    /// <summary>What the graphic takes up in its node's space.</summary>
+    public virtual Rect Extent => Node.Rect;
+
+    internal Graphic Copy() => (Graphic)CopyFields();
+
+    protected internal abstract void Paint(Painter painter);
+}

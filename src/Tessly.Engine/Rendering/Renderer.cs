@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace Tessly.Engine;
+
+/// <summary>Paints the current game onto a surface, which may be the window's or one in memory.</summary>
+public sealed class Renderer : IDisposable
+{
+    // Pictures are decoded on demand into this cache; the default is too small for one screen painted in software.
+    private const long PictureCacheBytes = 128 << 20;
+
+    private readonly Painter _painter = new();
+
+    static Renderer() => SKGraphics.SetResourceCacheTotalByteLimit(PictureCacheBytes);
+
+    /// <summary>The current game as a PNG file's bytes.</summary>
+    public static byte[] Screenshot(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        using var renderer = new Renderer();
+        renderer.Render(surface, new Viewport(new Vector2(width, height), Stage.Size));
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Render(SKSurface surface, Viewport viewport)
+    {
+        var camera = Camera.Main;
+        var items = PaintList.Collect();
+        surface.Canvas.Clear(camera.Background);
+
+        int blurred = 0;
+        while (camera.Blur > 0 && blurred < items.Length && items[blurred].Inherited.Order < camera.BlurBelowOrder)
+            blurred++;
+        if (blurred > 0)
+        {
+            Paint(surface.Canvas, viewport, items[..blurred]);
+            PaintEffects.Blur(surface, camera.Blur * viewport.Scale);
+        }
+
+        Paint(surface.Canvas, viewport, items[blurred..]);
+        if (Time.Now < camera.GlitchEnd)
+            PaintEffects.Glitch(surface, viewport, Time.Now);
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private static void SetClip(SKCanvas canvas, Viewport viewport, Rect? clip, float radius)
+    {
+        canvas.Restore();
+        canvas.Save();
+        if (clip is not { } screen)
+            return;
+        var device = viewport.ScreenToDevice(screen);
+        var area = new SKRect(device.Min.X, device.Min.Y, device.Max.X, device.Max.Y);
+        if (radius > 0)
+        {
+            using var rounded = new SKRoundRect(area, radius * viewport.Scale);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(area);
+        }
+    }
+
+    private void Paint(SKCanvas canvas, Viewport viewport, ReadOnlySpan<PaintItem> items)
+    {
+        var camera = Camera.Main;
+        var (stage, toDevice) = (Stage.Bounds, viewport.ToDevice);
+        (Rect? Area, float Radius) clip = default;
+        canvas.Save();
+        foreach (ref readonly var item in items)
+        {
+            var graphic = item.Graphic;
+            if (item.Inherited.Opacity * graphic.Alpha <= 0 || graphic.Fill == 0)
+                continue;
+            var toScreen = camera.ToScreen(graphic.Node);
+            if (graphic.IsOneSided && toScreen.GetDeterminant() <= 0)
+                continue;
+
+            var wanted = (graphic.Bleeds ? (Rect?)null : item.Inherited.Clip?.Intersect(stage) ?? stage, item.Inherited.ClipRadius);
+            if (wanted != clip)
+            {
+                clip = wanted;
+                SetClip(canvas, viewport, clip.Area, clip.Radius);
+            }
+
+            var m = Matrix3x2.CreateScale(1, -1) * toScreen * toDevice;
+            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+            _painter.Begin(canvas, viewport, item);
+            Log.Guard((graphic, _painter), static job => PaintEffects.Paint(job.graphic, job._painter));
+        }
+
+        canvas.Restore();
+    }
+}

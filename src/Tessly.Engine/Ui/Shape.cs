@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Tessly.Engine;
+
+/// <summary>The node's rectangle filled with a colour, with round corners and a border if wanted.</summary>
+public sealed class Shape : Graphic
+{
+    /// <summary>A radius that makes a pill or a disc of any size.</summary>
+    public const float Round = float.MaxValue;
+
+    private VerticalGradient _gradient;
+
+    public float CornerRadius { get; set; }
+
+    /// <summary>When set, the fill runs from <see cref="Graphic.Color"/> at the top to this colour at the bottom.</summary>
+    public Color? BottomColor { get; set; }
+
+    public Color BorderColor { get; set; } = Color.White;
+
+    /// <summary>The border lies inside the rectangle.</summary>
+    public float BorderWidth { get; set; }
+
+    /// <summary>Paints the border only.</summary>
+    public bool IsHollow { get; set; }
+
+    protected internal override void Paint(Painter painter)
+    {
+        var bounds = SKRect.Inflate(painter.Bounds, -BorderWidth / 2, -BorderWidth / 2);
+        float radius = Math.Clamp(CornerRadius - (BorderWidth / 2), 0, MathF.Max(MathF.Min(bounds.Width, bounds.Height) / 2, 0));
+        if (!IsHollow)
+        {
+            var fill = BottomColor is { } bottom
+                ? painter.Tinted(Color.White.WithAlpha(Alpha), _gradient.Over(bounds, Color.WithAlpha(1), bottom))
+                : painter.Solid(Color);
+            if (Bleeds)
+                painter.Canvas.DrawPaint(fill);
+            else
+                painter.Canvas.DrawRoundRect(bounds, radius, radius, fill);
+        }
+
+        if (BorderWidth > 0)
+            painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(BorderColor.WithAlpha(BorderColor.A * Alpha), BorderWidth));
+    }
+}
+
+/// <summary>A gradient from top to bottom that is made anew only when it changes. Keep it in a field of the graphic.</summary>
+public struct VerticalGradient
+{
+    private (float Top, float Bottom, Color From, Color To) _key;
+    private SKShader? _shader;
+
+    public SKShader Over(SKRect bounds, Color top, Color bottom)
+    {
+        var key = (bounds.Top, bounds.Bottom, top, bottom);
+        if (_shader is null || key != _key)
+        {
+            _key = key;
+            _shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), [top, (SKColor)bottom], SKShaderTileMode.Clamp);
+        }
+
+        return _shader;
+    }
+}
