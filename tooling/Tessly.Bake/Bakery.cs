@@ -30,7 +30,7 @@ public sealed class Bakery(string content, string baked, Packages packages, Code
         var record = ReadRecord();
         string state = Fingerprint.Of(sources
             .Select(source => source.Key + Fingerprint.OfFile(source.Value))
-            .Concat([packages.Version, code.Pictures, code.Sounds]));
+            .Concat([packages.Version, code.Pictures, code.Sounds, code.Models]));
         if (record.TryRemove(Everything, out string? last) && last == state && record.Keys.All(present.ContainsKey))
             return [];
 
@@ -89,6 +89,7 @@ public sealed class Bakery(string content, string baked, Packages packages, Code
                 {
                     (_, ".md") => [],
                     ("Art", ".svg") => pictures.FromDrawing(file.FullName),
+                    ("Models", ".model") => pictures.FromModels(file.FullName, code.Models),
                     ("Pictures", ".json") => pictures.FromList(file.FullName),
                     (_, ".json") => [Product.CopyOf(file.FullName, path, CheckJson)],
                     (_, ".txt") => [Product.CopyOf(file.FullName, path)],

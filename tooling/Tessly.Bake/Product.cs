@@ -20,7 +20,7 @@ public sealed record Product(string Path, string Source, Func<string> Describe, 
 }
 
 /// <summary>Fingerprints of the code that makes each kind of product.</summary>
-public sealed record CodeVersions(string Pictures, string Sounds);
+public sealed record CodeVersions(string Pictures, string Sounds, string Models = "");
 
 /// <summary>Short texts that change whenever what they stand for does.</summary>
 public static class Fingerprint

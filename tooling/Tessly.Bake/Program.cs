@@ -38,7 +38,7 @@ internal static class Program
             .Where(file => Path.GetFileName(Path.GetDirectoryName(file)) == folder)
             .Order(StringComparer.Ordinal)
             .Select(File.ReadAllText));
-        return new CodeVersions(Hash("Pictures"), Hash("Sounds"));
+        return new CodeVersions(Hash("Pictures"), Hash("Sounds"), Hash("Models"));
     }
 
     /// <summary>Projects that build side by side share one baked folder, and take turns at it.</summary>

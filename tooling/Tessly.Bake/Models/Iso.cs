@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>The view and the sun of all models: x runs to the lower right, y to the lower left and z up.</summary>
-public static class Iso
+internal static class Iso
 {
     /// <summary>Pixels that one unit along x or y covers across the picture.</summary>
     public const float Unit = 20;

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>Paints lit faces, beams, balls and their shadows in the isometric view; later ones cover earlier ones.</summary>
-public sealed class IsoCanvas(SKCanvas canvas)
+internal sealed class IsoCanvas(SKCanvas canvas)
 {
     /// <summary>Paints a face whose corners run top left, top right, bottom right, bottom left, seen from outside.</summary>
     public void Face(Vector3[] corners, SKColor colour, string? skin = null)
@@ -96,14 +96,12 @@ public sealed class IsoCanvas(SKCanvas canvas)
         canvas.DrawRoundRect(SKRect.Create(-width / 2, -depth / 2, width, depth), 1.2f, 1.2f, shade);
     }
 
-    /// <summary>Draws a picture one unit high, with the middle of its lower edge at the transform's origin.</summary>
-    public void Decal(SKPicture picture, SKMatrix transform)
+    /// <summary>Draws a square picture one unit high, with the middle of its lower edge at the transform's origin.</summary>
+    public void Decal(SKImage picture, SKMatrix transform)
     {
-        SKRect bounds = picture.CullRect;
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Concat(transform);
-        canvas.Scale(1 / bounds.Height);
-        canvas.DrawPicture(picture, -bounds.MidX, -bounds.Bottom);
+        canvas.DrawImage(picture, SKRect.Create(-0.5f, -1, 1, 1), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     private static SKPaint Pen(SKColor colour, float width, SKPaintStyle style) => new()

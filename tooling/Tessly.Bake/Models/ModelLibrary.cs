@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>A picture to paint from a recipe: its resource path, its size in pixels and how far down the ground lies.</summary>
-public sealed record ModelPicture(string Path, int Width, int Height, int GroundY, int Level, IReadOnlyList<string> Lines);
+internal sealed record ModelPicture(string Path, int Width, int Height, int GroundY, int Level, IReadOnlyList<string> Lines);
 
 /// <summary>The colours, shared parts and pictures of the model recipes; content/Models/README.md has the format.</summary>
-public sealed class ModelLibrary
+internal sealed class ModelLibrary
 {
     private readonly Dictionary<string, SKColor> colours = [];
     private readonly Dictionary<string, List<string>> parts = [];

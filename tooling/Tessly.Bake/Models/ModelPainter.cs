@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>Where a model finds its flat drawings: wall fittings by letter and accent colour, and icons by name.</summary>
-public sealed record ModelDecals(Func<char, SKColor, SKPicture> Fitting, Func<string, SKPicture> Icon);
+internal sealed record ModelDecals(Func<char, SKColor, SKImage> Fitting, Func<string, SKImage> Icon);
 
 /// <summary>Carries out the lines of a recipe, or of a shared part placed in one, in their order.</summary>
-public sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, ModelDecals Decals, int Level)
+internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, ModelDecals Decals, int Level)
 {
     private const float TallestFitting = 3.1f;
     private const float FittingAspect = 0.56f;

@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 namespace Tessly.Bake;
 
 /// <summary>One line of a model recipe at one level: a command, its arguments and its <c>name=value</c> options.</summary>
-public sealed partial record ModelStep(string Command, string[] Arguments, IReadOnlyDictionary<string, string> Options)
+internal sealed partial record ModelStep(string Command, string[] Arguments, IReadOnlyDictionary<string, string> Options)
 {
     /// <summary>Reads a line for a level; null when the line's leading range ("3", "2-4", "3+") leaves that level out.</summary>
     public static ModelStep? Parse(string line, int level)

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>A roof with a ridge, laid on a block: a cross-section drawn out along x or y, with a gable at its near end.</summary>
-public sealed record Roof(Solid House, string Shape, bool AlongX, float Height, SKColor Colour)
+internal sealed record Roof(Solid House, string Shape, bool AlongX, float Height, SKColor Colour)
 {
     private const float Overhang = 0.45f;
     private const float EdgeThickness = 0.42f;
@@ -25,8 +25,10 @@ public sealed record Roof(Solid House, string Shape, bool AlongX, float Height, 
         Vector3[] far = Section(-HalfLength - Overhang, HalfSpan + Overhang);
         canvas.CastShadow([.. near, .. far], drop: 0.35f);
         int ridge = near.Length / 2;
+        SKColor underside = Iso.Tone(Colour, -0.35f);
         for (int i = 0; i < ridge; i++)
         {
+            canvas.Polygon([far[i], far[i + 1], near[i + 1], near[i]], underside, underside);
             Slope(canvas, far, near, i + 1, i, skin);
         }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>The surface patterns of walls and roofs, drawn in model units from a face's top left corner.</summary>
-public static class Skins
+internal static class Skins
 {
     private const float SmallestFace = 0.9f;
 

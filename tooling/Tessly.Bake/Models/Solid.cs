@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>An upright block or column that stands on the middle of its base and may narrow towards its top.</summary>
-public sealed record Solid(Vector3 Base, Vector3 Size, bool IsRound, float Taper, SKColor Colour)
+internal sealed record Solid(Vector3 Base, Vector3 Size, bool IsRound, float Taper, SKColor Colour)
 {
     private const int Facets = 48;
     private const int StripeFacets = 4;

@@ -25,6 +25,9 @@ internal sealed class PictureBake(string artFolder, Packages packages, string co
            select Picture(values.Fill(line.Key), file, entry, values),
     ];
 
+    public IEnumerable<Product> FromModels(string file, string painterVersion) =>
+        new ModelBake(_drawings, _rasteriser).FromRecipes(file, $"{painterVersion} {codeVersion} {packages.Version}");
+
     private Product Picture(string path, string source, PictureEntry entry, Placeholders values)
     {
         string reference = values.Fill(entry.From);

@@ -29,7 +29,7 @@ internal sealed class Rasteriser(Packages packages)
         return png.ToArray();
     }
 
-    private SKImage Draw(XElement drawing, SKImageInfo info, float margin)
+    public SKImage Draw(XElement drawing, SKImageInfo info, float margin)
     {
         drawing.SetAttributeValue("width", info.Width - 2 * margin);
         drawing.SetAttributeValue("height", info.Height - 2 * margin);
