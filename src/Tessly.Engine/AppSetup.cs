@@ -16,6 +16,8 @@ public sealed record AppSetup
 
     public IShell Shell { get; init; } = new MemoryShell();
 
+    public IAudioDevice Audio { get; init; } = new SilentAudioDevice();
+
     /// <summary>Seeds all random numbers: with the same seed, the same clicks replay a game exactly.</summary>
     public int Seed { get; init; } = Random.Shared.Next();
 }
