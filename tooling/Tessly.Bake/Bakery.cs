@@ -81,6 +81,7 @@ public sealed class Bakery(string content, string baked, Packages packages, Code
     private List<Product> Plan(SortedDictionary<string, FileInfo> sources)
     {
         var pictures = new PictureBake(Path.Combine(content, "Art"), packages, code.Pictures);
+        var sounds = new SoundBake(Path.Combine(content, "Sounds"), code.Sounds);
         var products = packages.Products().ToList();
         foreach (var (path, file) in sources)
         {
@@ -91,6 +92,7 @@ public sealed class Bakery(string content, string baked, Packages packages, Code
                     ("Art", ".svg") => pictures.FromDrawing(file.FullName),
                     ("Models", ".model") => pictures.FromModels(file.FullName, code.Models),
                     ("Pictures", ".json") => pictures.FromList(file.FullName),
+                    ("Sounds", ".json") => sounds.FromRecipes(file.FullName),
                     (_, ".json") => [Product.CopyOf(file.FullName, path, CheckJson)],
                     (_, ".txt") => [Product.CopyOf(file.FullName, path)],
                     _ => throw new InvalidDataException("The bake has no use for this kind of file here."),
