@@ -13,11 +13,17 @@ public sealed class GameSession : IDisposable
     {
         App = new App(options.Setup);
         App.Set(options.Edition);
+        Host = new DesktopHost(App, Cloud);
+        App.Set<INativeHost>(Host);
         GameScenes.Register();
         Scenes.Load(options.FirstScene);
     }
 
     public App App { get; }
+
+    public DesktopHost Host { get; }
+
+    public KeyStore Cloud { get; } = new();
 
     public void Frame(float seconds) => App.Frame(seconds);
 

@@ -44,7 +44,12 @@ public sealed partial class DataMgr
 
     public BlockChestConfig blockChestConfig { get; }
 
-    public LevelsModel LoadLvData() => Json.LoadTable<LevelsModel>(IsKorvu() ? AppConst.KorvuLevelsPath : AppConst.LevelsPath);
+    /// <summary>This edition's level pack. The debug model plays the editor's copy when there is one.</summary>
+    public LevelsModel LoadLvData()
+    {
+        string path = IsKorvu() ? AppConst.KorvuLevelsPath : AppConst.LevelsPath;
+        return LevelPackFolder.FindPlayable(Path.GetFileName(path)) ?? Json.LoadTable<LevelsModel>(path);
+    }
 
     /// <summary>The A/B pack with an id, or null when there is none.</summary>
     public LevelsModel? LoadABLevelsResource(string id)

@@ -1,0 +1,12 @@
+namespace Tessly.Game;
+
+public sealed partial class GameMgr : Singleton<GameMgr>
+{
+    public bool m_bIsUnlimit { get; private set; }
+
+    public void AddFiveLove() => DeviceStore.SetInt(G.LOVE_COUNT, 5);
+
+    public void UseUnlimitLoveProp() => m_bIsUnlimit = true;
+
+    public void SwitchTheme() { }
+}
