@@ -80,12 +80,12 @@ public sealed partial class DataMgr
         SetPropsCountByID((int)resType, count, from, to);
         if (resType == ResType.life)
         {
-            ZuDEvent.resGet(ZuCResType.lives, from, FullLives, FullLives);
+            ZuDEvent.Instance.resGet(ZuCResType.lives, from, FullLives, FullLives);
         }
         else if (resType == ResType.unlimitLife)
         {
             GameMgr.Instance.UseUnlimitLoveProp();
-            ZuDEvent.resGet(ZuCResType.lives, from, UnlimitedLivesReport, FullLives);
+            ZuDEvent.Instance.resGet(ZuCResType.lives, from, UnlimitedLivesReport, FullLives);
             E_EventId.UpdateLife.Fire();
         }
     }
@@ -147,9 +147,9 @@ public sealed partial class DataMgr
     private static void Report(ZuCResType type, int add, ZuCResGetFrom from, ZuCResUseTo to, int balance)
     {
         if (add > 0 && from != ZuCResGetFrom.none)
-            ZuDEvent.resGet(type, from, add, balance);
+            ZuDEvent.Instance.resGet(type, from, add, balance);
         else if (add < 0 && to != ZuCResUseTo.none)
-            ZuDEvent.resUse(type, to, add, balance);
+            ZuDEvent.Instance.resUse(type, to, add, balance);
     }
 
     private void AddProp(string key, ZuCResType type, int add, ZuCResGetFrom from, ZuCResUseTo to)

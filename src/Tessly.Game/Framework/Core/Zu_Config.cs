@@ -38,8 +38,8 @@ public sealed class Zu_Config : Component
         }
         else if (IsDebug())
         {
-            ZuDUserData.Instance.USER_I_MAX_LV = DebugPersona;
-            ZuDUserData.Instance.USER_F_AMOUNT_IAP = DebugPersona;
+            ZuDUserData.GetInstance().USER_I_MAX_LV = DebugPersona;
+            ZuDUserData.GetInstance().USER_F_AMOUNT_IAP = DebugPersona;
         }
     }
 

@@ -16,6 +16,7 @@ public static class Json
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
+        RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SkipNulls } },
     };
@@ -24,6 +25,10 @@ public static class Json
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T Parse<T>(string text) => Whole(JsonSerializer.Deserialize<T>(text.AsSpan().TrimStart('\uFEFF'), _options));
+
+    /// <summary>The record in a text from outside, or null when the text is anything else.</summary>
+    public static T? Read<T>(string? text)
+        where T : class => TryParse(text, out T? value) ? value : null;
 
     public static bool TryParse<T>(string? text, [NotNullWhen(true)] out T? value)
         where T : class
@@ -90,8 +95,10 @@ public static class Json
     {
         foreach (var member in type.Properties)
         {
-            if (member is not { PropertyType.IsValueType: false, Set: { } set })
+            // A constructor's argument cannot be skipped, so there a null is refused unless the type allows it.
+            if (member is not { PropertyType.IsValueType: false, Set: { } set, AssociatedParameter: null })
                 continue;
+            member.IsGetNullable = member.IsSetNullable = true;
             member.Set = (record, value) =>
             {
                 if (value is not null)

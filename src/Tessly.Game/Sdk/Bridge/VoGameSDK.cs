@@ -48,7 +48,8 @@ public sealed partial class VoGameSDK : Component
 
         App.Current.Set(this);
         Scenes.KeepAcrossLoads(Node);
-        StartServices();
+        ZuDEvent.Instance.Init();
+        ZuUCallback.Instance.AddListener(VoCode.EV_KEY_HOME, _ => Profile.Save());
     }
 
     protected override void OnPause(bool paused)
@@ -68,13 +69,8 @@ public sealed partial class VoGameSDK : Component
     protected override void OnFocus(bool focused)
     {
         if (!focused)
-            SaveProfile();
+            Profile.Save();
     }
-
-    /// <summary>Starts the analytics layer, and has the profile saved on each trip to the background.</summary>
-    partial void StartServices();
-
-    partial void SaveProfile();
 
     private sealed class Subscribers
     {

@@ -1,0 +1,3 @@
+namespace Tessly.Game;
+
+public sealed class Zu_FrameManager : Singleton<Zu_FrameManager>;
