@@ -30,6 +30,9 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             setup.Log.Write(LogLevel.Warning, $"Drawing in software: no OpenGL ({SDL_GetError()}).", null);
             SDL_DestroyWindow(Handle);
+            // X11 takes plain pixels; SDL would otherwise rebuild the window to try the graphics card again.
+            if (SDL_GetCurrentVideoDriver() == "x11")
+                SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(0);
             if (Handle is null)
                 throw new FatalException($"The window cannot be opened: {SDL_GetError()}");
@@ -99,6 +102,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        // A needless try at Wayland prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
 
         // With no display, SDL settles for a driver whose windows nobody can see.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

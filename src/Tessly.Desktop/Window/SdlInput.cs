@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace Tessly.Desktop;
 
@@ -33,8 +32,8 @@ internal static class SdlInput
 
     private static Key? KeyOf(SDL_Keycode code) => code switch
     {
-        SDLK_ESCAPE => Key.Back,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_ESCAPE => Key.Back,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
         // The other keys are named as SDL names them.
         _ => SDL_GetKeyName(code) is [>= 'A' and <= 'Z', ..] name && Enum.TryParse(name, out Key key) ? key : null,
     };

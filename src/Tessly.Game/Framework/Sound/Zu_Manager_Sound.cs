@@ -18,7 +18,7 @@ public sealed class Zu_Manager_Sound : Singleton<Zu_Manager_Sound>
 
     public AudioSource bgAudioSource { get; } = new() { Loop = true };
 
-    private static bool IsSoundOn => DeviceStore.GetInt("AudioState", 1) != 0;
+    private static bool IsSoundOn => DataMgr.Instance.GetAudioState() != 0;
 
     public static Zu_Manager_Sound GetInstance() => Instance;
 
@@ -100,7 +100,7 @@ public sealed class Zu_Manager_Sound : Singleton<Zu_Manager_Sound>
     /// <summary>Vibrates <paramref name="count"/> pulses, if vibration is switched on.</summary>
     public void OnShake(int count)
     {
-        if (DeviceStore.GetInt("ShakeState", Edition.Current.IsAndroid ? 0 : 1) == 1)
+        if (DataMgr.Instance.GetShakeState() == 1)
             Run(Pulses(count));
     }
 
