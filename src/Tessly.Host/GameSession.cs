@@ -9,11 +9,14 @@ public sealed record SessionOptions(AppSetup Setup, Edition Edition, string Firs
 /// <summary>A game joined to its host and its save. The window and the test driver both run the game through this.</summary>
 public sealed class GameSession : IDisposable
 {
+    /// <exception cref="FatalException">Another game holds the save, or it cannot be read.</exception>
     public GameSession(SessionOptions options)
     {
-        App = new App(options.Setup);
+        Save = SaveFile.Open(options.Setup.DataFolder);
+        App = new App(options.Setup with { DeviceStore = Save.Device });
+        App.Settled += Commit;
         App.Set(options.Edition);
-        Host = new DesktopHost(App, Cloud);
+        Host = new DesktopHost(App, Save.Cloud);
         App.Set<INativeHost>(Host);
         GameScenes.Register();
         Scenes.Load(options.FirstScene);
@@ -23,7 +26,7 @@ public sealed class GameSession : IDisposable
 
     public DesktopHost Host { get; }
 
-    public KeyStore Cloud { get; } = new();
+    public SaveFile Save { get; }
 
     public void Frame(float seconds) => App.Frame(seconds);
 
@@ -31,15 +34,32 @@ public sealed class GameSession : IDisposable
 
     public void Minimise() => App.SetPaused(true);
 
-    public void Restore() => App.SetPaused(false);
+    public void Restore()
+    {
+        App.SetPaused(false);
+        Host.Restored();
+    }
 
     /// <summary>Ends the game as closing its window does, saving everything.</summary>
     public void Quit()
     {
         App.SetPaused(true);
         App.Quit();
+
+        // The last chance for a write that is waiting to be tried again.
+        Save.Commit();
     }
 
     /// <summary>Lets go of the save without writing to it. Without a <see cref="Quit"/> before it, this is a kill.</summary>
-    public void Dispose() { }
+    public void Dispose() => Save.Dispose();
+
+    private void Commit()
+    {
+        Save.CommitFrame();
+        while (Save.Troubles.TryDequeue(out var news))
+        {
+            Log.Error(news.Cause);
+            Host.Notify(news.Trouble.Describe(Edition.Current));
+        }
+    }
 }

@@ -82,9 +82,13 @@ public sealed partial class DataMgr
         _ = BlockThemeColorDataConfig.Instance;
         _ = DailyRewardPropConfig.Instance;
         _ = GlobalConfigDataConfig.Instance;
+        _ = HouseDataConfig.Instance;
+        _ = HouseStyleDataConfig.Instance;
+        _ = LevelDataConfig.Instance;
         _ = LotteryDataConfig.Instance;
         _ = LuckySpinConfig.Instance;
         _ = ShopItemDataConfig.Instance;
         _ = ThreeStarDataConfig.Instance;
+        _ = VehicleDataConfig.Instance;
     }
 }
