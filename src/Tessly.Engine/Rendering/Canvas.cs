@@ -18,6 +18,12 @@ public sealed class Canvas(int order = 0) : Component
     public bool SortsByDepth { get; set; }
 }
 
+/// <summary>
+/// Marks a part of a piece that reaches over the piece's neighbours. Under a canvas that sorts by depth, it is painted
+/// after all pieces of its layer and before the next layer.
+/// </summary>
+public sealed class Overhang : Component;
+
 /// <summary>Cuts everything on and below its node, for the eye and the pointer, to the node's upright rectangle.</summary>
 public sealed class Mask : Component
 {

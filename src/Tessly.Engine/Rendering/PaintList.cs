@@ -4,7 +4,8 @@ namespace Tessly.Engine;
 
 /// <summary>What a graphic inherits from the nodes above it.</summary>
 /// <param name="Clip">The screen rectangle that masks leave, or null under no mask.</param>
-internal readonly record struct Inherited(int Order, float Opacity, Filter Filter, bool IgnoresPointer, Rect? Clip, float ClipRadius);
+internal readonly record struct Inherited(
+    int Order, float Opacity, Color Tint, Filter Filter, bool IgnoresPointer, Rect? Clip, float ClipRadius);
 
 internal readonly record struct PaintItem(Graphic Graphic, Inherited Inherited, int Sequence) : IComparable<PaintItem>
 {
@@ -17,12 +18,13 @@ internal sealed class PaintList
 {
     private readonly List<PaintItem> _items = [];
     private readonly List<DepthKey> _depthStack = [];
+    private readonly List<(Node Node, Inherited State)> _overhangs = [];
 
     public static ReadOnlySpan<PaintItem> Collect()
     {
         var list = App.Current.Get<PaintList>();
         list._items.Clear();
-        list.Visit(Scenes.Root, new Inherited { Opacity = 1 });
+        list.Visit(Scenes.Root, new Inherited { Opacity = 1, Tint = Color.White });
         var items = CollectionsMarshal.AsSpan(list._items);
         items.Sort();
         return items;
@@ -33,6 +35,7 @@ internal sealed class PaintList
         state = state with
         {
             Opacity = state.Opacity * node.Opacity,
+            Tint = state.Tint * node.Tint,
             Filter = node.Filter > state.Filter ? node.Filter : state.Filter,
             IgnoresPointer = state.IgnoresPointer || node.IgnoresPointer,
         };
@@ -68,7 +71,11 @@ internal sealed class PaintList
 
         foreach (var child in node.ChildSpan)
         {
-            if (child.IsLive)
+            if (!child.IsLive)
+                continue;
+            if (_depthStack.Count > 0 && child.Get<Overhang>() is { IsRunning: true })
+                _overhangs.Add((child, state));
+            else
                 Visit(child, state);
         }
     }
@@ -84,12 +91,25 @@ internal sealed class PaintList
 
         int end = _depthStack.Count;
         CollectionsMarshal.AsSpan(_depthStack)[first..].Sort();
+        int firstOverhang = _overhangs.Count;
         for (int i = first; i < end; i++)
+        {
             Visit(_depthStack[i].Node, state);
+            if (i + 1 == end || _depthStack[i + 1].LocalDepth != _depthStack[i].LocalDepth)
+                VisitOverhangs(firstOverhang);
+        }
+
         _depthStack.RemoveRange(first, end - first);
 
         // Depths that differ only by rounding must not flicker between two orders.
         static int Rounded(float depth) => (int)MathF.Round(depth * 500);
+    }
+
+    private void VisitOverhangs(int first)
+    {
+        for (int i = first; i < _overhangs.Count; i++)
+            Visit(_overhangs[i].Node, _overhangs[i].State);
+        _overhangs.RemoveRange(first, _overhangs.Count - first);
     }
 
     private readonly record struct DepthKey(Node Node, int LocalDepth, int WorldDepth, int Sequence) : IComparable<DepthKey>

@@ -4,7 +4,7 @@ namespace Tessly.Engine;
 
 /// <summary>
 /// What a graphic paints with. The canvas is set to the node's plane with y pointing down, as pictures and text
-/// expect, and the brushes carry the opacity and filter that the graphic inherits.
+/// expect, and the brushes carry the opacity, tint and filter that the graphic inherits.
 /// </summary>
 public sealed class Painter : IDisposable
 {
@@ -17,6 +17,7 @@ public sealed class Painter : IDisposable
     private readonly Dictionary<(SKColor Tint, Filter Filter), SKColorFilter> _filters = [];
     private SKCanvas? _canvas;
     private Filter _filter;
+    private Color _tint;
 
     /// <summary>Smooth at any size.</summary>
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
@@ -34,13 +35,14 @@ public sealed class Painter : IDisposable
     public static SKRect ToCanvas(Rect local) => new(local.Min.X, -local.Max.Y, local.Max.X, -local.Min.Y);
 
     /// <summary>The brush set to fill with one colour. There is one brush: use it before asking for it again.</summary>
-    public SKPaint Solid(Color color) => Brush(Filtered(color), null, null, 0);
+    public SKPaint Solid(Color color) => Brush(Filtered(color * _tint), null, null, 0);
 
     /// <summary>The brush set to draw lines of one colour.</summary>
-    public SKPaint Stroke(Color color, float width) => Brush(Filtered(color), null, null, width);
+    public SKPaint Stroke(Color color, float width) => Brush(Filtered(color * _tint), null, null, width);
 
     /// <summary>The brush set to draw a picture, or to fill with a shader, multiplied by a tint.</summary>
-    public SKPaint Tinted(Color tint, SKShader? shader = null) => Brush(Color.White.WithAlpha(tint.A), shader, FilterFor(tint), 0);
+    public SKPaint Tinted(Color tint, SKShader? shader = null) =>
+        Brush(Color.White.WithAlpha(tint.A), shader, FilterFor(tint * _tint), 0);
 
     public void Dispose()
     {
@@ -52,6 +54,7 @@ public sealed class Painter : IDisposable
     {
         (_canvas, Viewport) = (canvas, viewport);
         (Opacity, _filter) = (MathF.Min(item.Inherited.Opacity, 1), item.Inherited.Filter);
+        _tint = item.Inherited.Tint;
         Bounds = ToCanvas(item.Graphic.Node.Rect);
     }
 

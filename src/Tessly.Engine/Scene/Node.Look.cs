@@ -14,6 +14,9 @@ public sealed partial class Node
     /// <summary>From 0 to 1. A node faded out still catches the pointer; see <see cref="IgnoresPointer"/>.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Multiplies the colours, to put a whole tree in the shade.</summary>
+    public Color Tint { get; set; } = Color.White;
+
     public Filter Filter { get; set; }
 
     /// <summary>Lets the pointer through everything on and below this node.</summary>
@@ -31,6 +34,7 @@ public sealed partial class Node
             LocalRotation = LocalRotation,
             LocalScale = LocalScale,
             Opacity = Opacity,
+            Tint = Tint,
             Filter = Filter,
         };
         foreach (var graphic in _components.OfType<Graphic>())

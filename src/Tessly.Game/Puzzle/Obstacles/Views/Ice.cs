@@ -1,0 +1,21 @@
+namespace Tessly.Game;
+
+/// <summary>A block of ice in a slot: snowed over while it takes two hits, cracked while it takes one.</summary>
+public sealed class Ice(Image iceImg) : Component
+{
+    public Image IceImg => iceImg;
+
+    public static Ice Create()
+    {
+        var block = Ui.Image(null).Named("IceImg").Sized(118, 128).At(0, -4);
+        return Ui.Group("Ice", block).Add(new Ice(block));
+    }
+
+    /// <param name="value">The hits left.</param>
+    public void SetIceState(int value, bool isPlayEffect)
+    {
+        IceImg.Picture = value > 0 ? $"Textures/Single/Ice{value}" : null;
+        if (isPlayEffect && value is 0 or 1)
+            EffectPlayMgr.Instance.PlayEffect(value == 1 ? EffectType.Ice2 : EffectType.Ice1, Node.WorldPosition);
+    }
+}

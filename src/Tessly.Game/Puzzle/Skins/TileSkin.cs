@@ -1,0 +1,51 @@
+namespace Tessly.Game;
+
+/// <summary>All that one skin decides: what tiles are made of, their faces, and the scenery around the board.</summary>
+public sealed class TileSkin
+{
+    public const int FaceCount = 30;
+
+    private readonly Sprite?[] _faces = new Sprite?[FaceCount];
+    private readonly string _folder;
+
+    private TileSkin(string folder, uint front, uint edge, uint back, string? theme = null, float faceShareOnCorner = 0.77f)
+    {
+        _folder = folder;
+        Theme = theme is null ? null : $"Textures/Theme/themebg_{theme}";
+        Look = new SlabLook(Color.Rgb(front), Color.Rgb(back))
+        {
+            Edge = Color.Rgb(edge),
+            FaceShareOnCorner = faceShareOnCorner,
+            BackPattern = Sprite.Load("Textures/Single/TileBack"),
+        };
+    }
+
+    /// <summary>The skin that the player has chosen.</summary>
+    public static TileSkin Current => Of((SkinType)DataMgr.Instance.GetBlockSkinType());
+
+    public SlabLook Look { get; }
+
+    /// <summary>The picture behind the board.</summary>
+    public string Backdrop => $"Textures/Background/{_folder}";
+
+    /// <summary>The picture that hangs along the top of the level screen, or null.</summary>
+    public string? Theme { get; }
+
+    /// <summary>The skin of a type; a value that names none gives the normal one.</summary>
+    public static TileSkin Of(SkinType type) => App.Current.Get<Catalogue>().Skins[Enum.IsDefined(type) ? (int)type : 0];
+
+    public Sprite Face(int pattern) => _faces[pattern] ??= Sprite.Load($"Textures/BlockSkin/{_folder}/{pattern}");
+
+    private sealed class Catalogue
+    {
+        // Mahjong and card faces fill their square to the corners, so they need more room on a tile that stands on one.
+        public readonly TileSkin[] Skins =
+        [
+            new("Nomal", front: 0xFFF3D6, edge: 0xF0D9A4, back: 0x2FC474),
+            new("Food", front: 0xFFF6E8, edge: 0xF3D7B4, back: 0x24B8B0, theme: "food"),
+            new("Mahjong", front: 0xFBF5E0, edge: 0xE6DAB4, back: 0x16B07C, theme: "majhong", faceShareOnCorner: 0.7f),
+            new("Emoji", front: 0xF4F0FF, edge: 0xD9CFF5, back: 0xFFB020),
+            new("Poker", front: 0xF6F6F8, edge: 0xD9DAE4, back: 0xE0344F, theme: "poke", faceShareOnCorner: 0.72f),
+        ];
+    }
+}
