@@ -8,5 +8,5 @@ public sealed partial class GameMgr : Singleton<GameMgr>
 
     public void UseUnlimitLoveProp() => m_bIsUnlimit = true;
 
-    public void SwitchTheme() { }
+    private readonly List<Block> CurLevelAllBlocks = [], CurLvCollectedBlocks = [], _clearThreeBlocks = [], _clearBlocks = [];
 }
