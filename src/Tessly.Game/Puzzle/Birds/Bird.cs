@@ -92,9 +92,9 @@ public sealed class Bird : BaseBlock
         var model = _view.BirdTransform;
         _flight =
         [
-            model.ScaleTo(LandingScale / boardScale, FlightSeconds).Eased(Ease.InBack),
-            model.RotateTo(AdapteMgr.IsTilted ? _offsetAngled : _offsetNoAngle, FlightSeconds).Eased(Ease.InOutQuint),
-            model.MoveToWorld(destination, FlightSeconds).Eased(Ease.InQuart).OnComplete(BirdFlyFinish),
+            model.TweenScale(LandingScale / boardScale, FlightSeconds).Eased(Ease.InBack),
+            model.TweenRotation(AdapteMgr.IsTilted ? _offsetAngled : _offsetNoAngle, FlightSeconds).Eased(Ease.InOutQuint),
+            model.TweenWorldPosition(destination, FlightSeconds).Eased(Ease.InQuart).OnComplete(BirdFlyFinish),
         ];
     }
 

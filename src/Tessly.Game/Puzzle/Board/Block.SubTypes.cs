@@ -79,9 +79,9 @@ public sealed partial class Block
             return;
         IsDoorShut = !IsDoorShut;
         _doorTween?.Kill();
-        _doorTween = Tween.Value(Node, _view.OccludeTransLeft.LocalScale.X, IsDoorShut ? 1 : 0, DoorSeconds, ShowLeaves);
+        _doorTween = Tween.Between(_view.OccludeTransLeft.LocalScale.X, IsDoorShut ? 1 : 0, DoorSeconds, ShowLeaves).TiedTo(this);
         if (IsCanBeSelected)
-            Zu_Manager_Sound.GetInstance().PlayAudioEffect("blockswitch", false);
+            Zu_Manager_Sound.GetInstance().PlayAudioEffect("blockswitch");
     }
 
     /// <summary>Puts a door into the state that it starts in.</summary>
@@ -122,7 +122,7 @@ public sealed partial class Block
     private void Pop()
     {
         _popTween?.Kill();
-        _popTween = Tween.Value(Node, PopScale, 1, PopSeconds, scale => _view.Center.Scale = scale).Eased(Ease.OutBack);
+        _popTween = _view.Center.TweenScale(1, PopSeconds).From(PopScale).Eased(Ease.OutBack);
     }
 
     private IEnumerable<Wait> TurnFaceUp()

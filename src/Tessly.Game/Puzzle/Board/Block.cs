@@ -4,12 +4,12 @@ namespace Tessly.Game;
 public sealed partial class Block : BaseBlock, IRowTile
 {
     private readonly TileView _view;
-    private readonly BoxCollider _collider;
+    private readonly PickBox _collider;
 
     private Block(TileView view)
     {
         _view = view;
-        _collider = view.Node.Add(new BoxCollider(TileView.Size));
+        _collider = view.Node.Add(new PickBox(TileView.Size));
     }
 
     /// <summary>True while the tile lies on the board. Only then does it answer the pointer, so one in flight never takes a tap.</summary>
@@ -89,7 +89,7 @@ public sealed partial class Block : BaseBlock, IRowTile
         ObstacleMgr.Instance.SetStopWatchTime(this);
         Game.CollectTheBlocks(this, ClearType.Nomal);
         Zu_Manager_Sound.GetInstance().OnShake(1);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("tap", false);
+        Zu_Manager_Sound.GetInstance().PlayAudioEffect("tap");
         Game.DisActiveGuildHand(AdapteMgr.IsTilted ? GuildPos_Angled : GuildPos_NoAngle);
         E_EventId.ClickBlockCallback.Fire();
     }

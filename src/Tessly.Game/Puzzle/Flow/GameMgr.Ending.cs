@@ -35,7 +35,7 @@ public sealed partial class GameMgr
     {
         if (CurGameState != GameState.InTheGame)
             return;
-        DeviceStore.SetInt(AppConst.ThreeStarTimeOut, 1);
+        DeviceStore.SetInt(G.THREE_STAR_TIME_OUT, 1);
         Lose(isRowFull: false);
     }
 
@@ -107,7 +107,7 @@ public sealed partial class GameMgr
         yield return Wait.Seconds(WinWindowDelay);
 
         Windows.OpenUI(E_UIType.SuccessUI, E_UIKinds.UI);
-        if (Data.BlockChestConfig.GetBlockChestInfo() is { } chest)
+        if (Data.blockChestConfig.GetBlockChestInfo() is { } chest)
             Data.SetBlockChestProgress(Rng.Rules.Next(chest.leveladd_min, chest.leveladd_max + 1));
         if (PlayingLevelId >= LevelThatFinishesInvite)
             DeepLinkMgr.Instance.FinishedTask(DeepLinkMgr.Instance.GetTaskID());

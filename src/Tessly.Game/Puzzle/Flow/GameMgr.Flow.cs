@@ -101,7 +101,7 @@ public sealed partial class GameMgr
     private static void BreakWinStreak()
     {
         if (G.IsReturnCurLevel())
-            DeviceStore.SetInt(AppConst.VictoriesCount, 0);
+            DeviceStore.SetInt(G.VICTORIES_COUNT, 0);
     }
 
     private void ReportLevelStart()

@@ -3,8 +3,8 @@ namespace Tessly.Game;
 /// <summary>Introduces each obstacle and subtype the first time that it is met on this device.</summary>
 public static class FirstTimeGuides
 {
-    private const string ObstacleKey = "ObstacleTypeFirst";
-    private const string SubTypeKey = "SubTypeFirst";
+    private const string ObstacleKey = G.OBSTACLE_TYPE_FIRST;
+    private const string SubTypeKey = G.SUB_TYPE_FIRST;
 
     /// <summary>The device key of each guide; it holds 1 once the guide was shown.</summary>
     public static IReadOnlyDictionary<GuideElementType, string> Keys { get; } = new Dictionary<GuideElementType, string>

@@ -46,9 +46,8 @@ public static class LevelRules
 
     private static IEnumerable<string> PieceFlaws(LevelModel level, BlockModel piece)
     {
-        var layer = level.layers[piece.layer];
         var cell = level.CellOf(piece);
-        if (piece.x < 0 || piece.x >= layer.w || piece.y < 0 || piece.y >= layer.h)
+        if (!level.Holds(piece))
             yield return "lies outside its layer";
         if (level.blocks.Exists(other => other != piece && level.CellOf(other) == cell))
             yield return "shares its cell";

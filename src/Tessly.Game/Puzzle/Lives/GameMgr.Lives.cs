@@ -9,7 +9,7 @@ public sealed partial class GameMgr
     private bool m_bIsUnfull;
 
     /// <summary>The stored lives, as of the last update.</summary>
-    public static int LoveCount => DeviceStore.GetInt(AppConst.LoveCount, LifeLedger.FullCount);
+    public static int LoveCount => DeviceStore.GetInt(G.LOVE_COUNT, LifeLedger.FullCount);
 
     /// <summary>The seconds until the next life.</summary>
     public int m_RestoreLoveTimer { get; private set; }
@@ -21,7 +21,7 @@ public sealed partial class GameMgr
 
     private static long Now => G.GetTimeStamp(true);
 
-    private static LifeLedger Ledger => new(LoveCount, ReadStamp(AppConst.RestoreLoveTime), ReadStamp(AppConst.UnlimitLoveTime));
+    private static LifeLedger Ledger => new(LoveCount, ReadStamp(G.RESTORE_LOVE_TIME), ReadStamp(G.UNLIMIT_LOVE_TIME));
 
     /// <summary>Brings the stored lives and both countdowns up to date.</summary>
     public LoveState GetLoveState()
@@ -64,9 +64,9 @@ public sealed partial class GameMgr
     {
         if (lives != Ledger)
         {
-            DeviceStore.SetInt(AppConst.LoveCount, lives.Count);
-            WriteStamp(AppConst.RestoreLoveTime, lives.RestoreStart);
-            WriteStamp(AppConst.UnlimitLoveTime, lives.UnlimitedStart);
+            DeviceStore.SetInt(G.LOVE_COUNT, lives.Count);
+            WriteStamp(G.RESTORE_LOVE_TIME, lives.RestoreStart);
+            WriteStamp(G.UNLIMIT_LOVE_TIME, lives.UnlimitedStart);
         }
 
         _livesStamp = Now;

@@ -9,8 +9,8 @@ namespace Tessly.Game;
 public readonly record struct LifeLedger(int Count, long? RestoreStart = null, long? UnlimitedStart = null)
 {
     public const int FullCount = 5;
-    public const int RestoreSeconds = 600;
-    public const int UnlimitedSeconds = 1800;
+    public const int RestoreSeconds = G.RESTORE_CYCLE;
+    public const int UnlimitedSeconds = G.UNLIMIT_CYCLE;
 
     /// <summary>The state of a ledger that is up to date.</summary>
     public LoveState State => this switch

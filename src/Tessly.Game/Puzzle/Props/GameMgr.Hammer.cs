@@ -30,7 +30,7 @@ public sealed partial class GameMgr
     {
         TakeOutOfPlay(tile);
         EffectPlayMgr.Instance.PlayClearEffect(tile, ClearType.Hammer, !tile.IsAloft);
-        Sound.PlayAudioEffect("broken", false);
+        Sound.PlayAudioEffect("broken");
         _smashedBlocks.Remove(tile);
         Retire(tile);
         RefreshCoverBelow(tile);

@@ -40,7 +40,7 @@ public sealed partial class Block
         }
 
         _blockTweener?.Kill();
-        return _blockTweener = Node.MoveTo(newPos, times).Eased(Ease.Linear).OnComplete(MoveForwardFinish);
+        return _blockTweener = Node.TweenLocalPosition(newPos, times).Eased(Ease.Linear).OnComplete(MoveForwardFinish);
     }
 
     public void MoveForwardFinish()
@@ -63,7 +63,7 @@ public sealed partial class Block
         var board = Game.BlockMap;
         var above = Game.BlockContainer.ToLocalPoint(board.ToWorldPoint(_startMovePos));
         TurnInFlight(board.WorldRotation, board.Scale);
-        _blockTweener = Node.MoveTo(above, MovedTime).Eased(Ease.OutQuad).OnComplete(LandOnBoard);
+        _blockTweener = Node.TweenLocalPosition(above, MovedTime).Eased(Ease.OutQuad).OnComplete(LandOnBoard);
         UndoObstacleStart();
         InitOcclude();
     }
@@ -99,11 +99,11 @@ public sealed partial class Block
     private void TurnInFlight(Quaternion rotation, float scale)
     {
         var (fromRotation, fromScale) = (Node.LocalRotation, Node.Scale);
-        _poseTween = Tween.Value(Node, 0, 1, MovedTime, progress =>
+        _poseTween = Tween.Between(0, 1, MovedTime, progress =>
         {
             Node.LocalRotation = Quaternion.Slerp(fromRotation, rotation, progress);
             Node.Scale = float.Lerp(fromScale, scale, progress);
-        });
+        }).TiedTo(this);
     }
 
     private void StopMoving()

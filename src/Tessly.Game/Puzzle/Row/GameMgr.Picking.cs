@@ -15,7 +15,7 @@ public sealed partial class GameMgr
     public IEnumerable<(int Slot, Block Tile)> RowTiles => _containerBlocks.Placed;
 
     /// <summary>The board tile that a press at a point of the stage would land on, or null.</summary>
-    public static Block? TileAt(Vector2 point) => Fitting.MainCamera.Pick(point)?.Node.Get<Block>();
+    public static Block? TileAt(Vector2 point) => PickBox.Pick(point)?.Node.Get<Block>();
 
     public void AddMaxBlockCount()
     {
@@ -93,7 +93,7 @@ public sealed partial class GameMgr
 
     private void TakeTaps()
     {
-        foreach (var press in Pointer.Presses)
+        if (Input.Press is { } press)
             TileAt(press)?.OnClickSelectBlock();
     }
 

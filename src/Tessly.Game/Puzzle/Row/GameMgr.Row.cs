@@ -118,7 +118,7 @@ public sealed partial class GameMgr
         }
 
         Sound.OnShake(ClearPulses);
-        Sound.PlayAudioEffect("broken", false);
+        Sound.PlayAudioEffect("broken");
     }
 
     private void StartMove(Block tile, Vector3 target, bool isFirstTime)
