@@ -45,7 +45,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     public int LastHouseExp { get; set; }
 
     /// <summary>True when no window or mask keeps the pointer from the board.</summary>
-    public static bool IsLevelScreenInFront => Windows.m_E_TopInUIType == E_UIType.GameUI && Tool.IsCanClick();
+    public static bool IsLevelScreenInFront => Windows.GetTopInUIType() == E_UIType.GameUI && Tool.IsCanClick();
 
     private static DataMgr Data => DataMgr.Instance;
 

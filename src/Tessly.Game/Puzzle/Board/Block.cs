@@ -33,10 +33,15 @@ public sealed partial class Block : BaseBlock, IRowTile
 
     public bool IsGuideTarget => GuildPos_Angled != Vector3.Zero || GuildPos_NoAngle != Vector3.Zero;
 
-    /// <summary>True when the tile is free and no shutter or glue holds it.</summary>
-    public bool IsLoose => IsCanBeSelected && !IsBeCovered && !IsDoorShut && !(SubType == TileSubType.Glue && GluedSides().Any());
+    /// <summary>True when nothing on the board or in the row keeps a tap from taking the tile.</summary>
+    public bool WouldTakeTap => IsLoose && (BindBlock is null || (HasRoomForRope && BindBlock.IsFree));
 
     int IRowTile.Pattern => NomalBlockType;
+
+    private bool IsFree => IsCanBeSelected && !IsBeCovered;
+
+    private bool IsLoose =>
+        IsFree && !Game.IsBarredByTutorial(this) && !IsDoorShut && !(SubType == TileSubType.Glue && GluedSides().Any());
 
     /// <summary>Builds a tile that is on no board yet.</summary>
     public static Block Create()
@@ -79,8 +84,10 @@ public sealed partial class Block : BaseBlock, IRowTile
     {
         if (Game.CurGameState != GameState.InTheGame || !IsCanBeSelected || !GameMgr.IsLevelScreenInFront)
             return;
-        if (!IsLoose || Game.IsBarredByTutorial(this) || !RopeAllowsTap())
+        if (!WouldTakeTap)
         {
+            if (IsLoose && !HasRoomForRope)
+                E_EventId.ContainerShake_GameUI.Fire("Not enough space");
             _view.Refuse();
             return;
         }

@@ -30,7 +30,7 @@ public sealed partial class GameMgr
         SetBlockMaskState();
         SetBlockMapState();
         ChangeBgSkin();
-        After(BannerDelay, () => AdsMgr.Instance.ShowBanner(true));
+        After(BannerDelay, () => AdsMgr.InstanceOrNull?.ShowBanner(true));
     }
 
     public Block CreateBlock() => TakeFromPool(_blockPool, Block.Create);

@@ -38,7 +38,7 @@ public sealed partial class GameMgr
         if (Edition.Current.Model == E_GameModel.KorvuTest)
             return;
         Store(Ledger.Spend(Now));
-        ZuDEvent.resUse(ZuCResType.lives, ZuCResUseTo.levels, 1, LoveCount);
+        ZuDEvent.Instance.resUse(ZuCResType.lives, ZuCResUseTo.levels, 1, LoveCount);
         E_EventId.UpdateLife.Fire();
     }
 

@@ -21,6 +21,8 @@ public sealed partial class Block
 
     public bool IsChained => ObstacleType == ObstacleType.Chain;
 
+    private static bool HasRoomForRope => Game.UsedSlotCount <= MostSlotsUsedForRope;
+
     public void SetObstacleState()
     {
         if ((ObstacleType, ObstacleId) is (ObstacleType.None, _) or (ObstacleType.Bind, LevelFacts.RopeTailY or LevelFacts.RopeTailX))
@@ -87,16 +89,6 @@ public sealed partial class Block
         _isMainBindBlock = true;
         Game.CollectTheBlocks(partner, ClearType.Nomal);
         (CurObstacle ?? partner.CurObstacle)?.Get<Rope>()?.SelectedBlockRopeState();
-    }
-
-    private bool RopeAllowsTap()
-    {
-        if (BindBlock is not { } partner)
-            return true;
-        if (Game.UsedSlotCount <= MostSlotsUsedForRope)
-            return partner is { IsBeCovered: false, IsCanBeSelected: true };
-        E_EventId.ContainerShake_GameUI.Fire("Not enough space");
-        return false;
     }
 
     private void UndoObstacleStart()
