@@ -10,4 +10,6 @@ public enum E_MaskType
 public static class Tool
 {
     public static void SetCanClick(E_MaskType reason, bool canClick) { }
+
+    public static bool IsCanClick() => true;
 }

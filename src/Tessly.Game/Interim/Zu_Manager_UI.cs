@@ -12,6 +12,8 @@ public sealed class Zu_Manager_UI
 
     public bool IsSameUI(E_UIType type) => false;
 
+    public int GetUICount(E_UIType type) => 0;
+
     public void OpenUI(E_UIType type, E_UIKinds kind, params object[] args) { }
 
     public void OpenCachePopup(E_UIType type, E_UIKinds kind, params object[] args) { }

@@ -3,9 +3,6 @@ namespace Tessly.Game;
 /// <summary>The puzzle's part of the main scene. There is one at most: a second destroys itself.</summary>
 public sealed class GameScene : Component
 {
-    private const int RowOrder = 1;
-    private const int OverlayOrder = 2;
-
     public static GameScene? instance => App.Current.Find<GameScene>() is { IsDestroyed: false } scene ? scene : null;
 
     /// <summary>Builds the board, the row and their managers. The node is inactive: the start-up canvas wakes it after the SDK.</summary>
@@ -15,7 +12,7 @@ public sealed class GameScene : Component
         var shade = BoardShade.Create();
         var board = new Node("BlockMap").Having(new Canvas { SortsByDepth = true }).With(shade);
         var stand = Ui.Group("Stand", board);
-        var row = new Node("BlockContainer").Having(new Canvas()).Having(new AboveLevelScreen(RowOrder));
+        var row = new Node("BlockContainer").Having(new Canvas()).Having(new AboveLevelScreen());
         var animator = new Animator(Shake("shake", stand, 0.12f, 0.35f), Shake("shakebig", stand, 0.3f, 0.6f));
         var fitting = BuildFitting(board, shade.Node, backdrop.Node);
         var game = new GameMgr
@@ -61,7 +58,7 @@ public sealed class GameScene : Component
             UiBoundaryIndicator = area,
             BlockContainerIndicator = rowMark,
             AdpTrans = new Node("AdpTrans").At(markDistance, 0),
-            UiCanvas = Ui.Screen("UiCanvas").Having(new AboveLevelScreen(OverlayOrder)).With(area, rowMark).Node,
+            UiCanvas = Ui.Screen("UiCanvas").Having(new AboveLevelScreen()).With(area, rowMark).Node,
         };
     }
 

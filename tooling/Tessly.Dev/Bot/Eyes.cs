@@ -70,7 +70,7 @@ public sealed class Eyes
         return tops;
     }
 
-    private static (int, int) QuarterOf(Cell cell, (int X, int Y) quarter) => ((2 * cell.HalfX) + quarter.X, (2 * cell.HalfY) + quarter.Y);
+    private static (int, int) QuarterOf(BoardCell cell, (int X, int Y) quarter) => ((2 * cell.HalfX) + quarter.X, (2 * cell.HalfY) + quarter.Y);
 
     private static Vector2 PointOn(Block tile, Vector2 share) =>
         Camera.Main.WorldToScreen(tile.Node.ToWorldPoint(new Vector3(share, -0.5f) * TileView.Size));

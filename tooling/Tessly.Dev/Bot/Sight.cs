@@ -4,7 +4,7 @@ namespace Tessly.Dev;
 /// <param name="Cell">Where it lies.</param>
 /// <param name="Pattern">Null while its face is turned down or hidden under other tiles.</param>
 /// <param name="IsTappable">True when a tap would take it now.</param>
-public sealed record SeenTile(Cell Cell, int? Pattern, bool IsTappable)
+public sealed record SeenTile(BoardCell Cell, int? Pattern, bool IsTappable)
 {
     public bool IsDoor { get; init; }
 
@@ -16,7 +16,7 @@ public sealed record SeenTile(Cell Cell, int? Pattern, bool IsTappable)
     public int? Watch { get; init; }
 
     /// <summary>Where the other end of its rope lies.</summary>
-    public Cell? RopedTo { get; init; }
+    public BoardCell? RopedTo { get; init; }
 }
 
 /// <summary>A pick in the row.</summary>

@@ -3,8 +3,6 @@ namespace Tessly.Game;
 /// <summary>A bird among the tiles. Once they set it free it flies to the level screen's counter, and is never placed there again.</summary>
 public sealed class Bird : BaseBlock
 {
-    public const int TypeCount = 9;
-
     private const float FlightSeconds = 1;
     private const float LandingScale = 0.8f;
 
@@ -37,7 +35,7 @@ public sealed class Bird : BaseBlock
     public override void SetBlockData(int index, float startX, float startY)
     {
         base.SetBlockData(index, startX, startY);
-        BirdType = Rng.Rules.Next(TypeCount);
+        BirdType = Rng.Rules.Next(BirdView.TypeCount);
         SetBirdMaterial(BirdType);
         _view.BirdTransform.LocalPosition = Vector3.Zero;
         _view.BirdTransform.LocalRotation = Quaternion.Identity;

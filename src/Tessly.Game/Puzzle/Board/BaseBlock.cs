@@ -12,7 +12,7 @@ public abstract class BaseBlock : Component
 
     public bool IsBeCovered { get; protected set; }
 
-    public Cell Cell { get; private set; }
+    public BoardCell Cell { get; private set; }
 
     protected static GameMgr Game => GameMgr.Instance;
 
@@ -33,7 +33,7 @@ public abstract class BaseBlock : Component
     {
         MyBlockModel = Game.CurLevelModel.blocks[index];
         MyLayerModel = Game.CurLevelModel.layers[MyBlockModel.layer];
-        Cell = Cell.Of(MyBlockModel, MyLayerModel);
+        Cell = BoardCell.Of(MyBlockModel, MyLayerModel);
         InMapPos = new Vector3(
             -SetBlockPosX(startX, MyBlockModel.x, GameMgr.UnitX, MyLayerModel.offsetx, GameMgr.OffsetUnitX),
             SetBlockPosY(startY, MyBlockModel.y, GameMgr.UnitY, MyLayerModel.offsety, GameMgr.OffsetUnitY),
@@ -42,10 +42,10 @@ public abstract class BaseBlock : Component
         IsBeCovered = false;
     }
 
-    /// <inheritdoc cref="Cell.Overlaps"/>
+    /// <inheritdoc cref="BoardCell.Overlaps"/>
     public bool IsCoverBlock(BaseBlock block) => Cell.Overlaps(block.Cell);
 
-    /// <inheritdoc cref="Cell.SideOf"/>
+    /// <inheritdoc cref="BoardCell.SideOf"/>
     public VicinityType IsSurroundBlock(BaseBlock block) => Cell.SideOf(block.Cell);
 
     /// <summary>Works out afresh whether the piece is covered, and all that follows from it.</summary>

@@ -60,6 +60,6 @@ public static class LevelFacts
         /// <summary>The fewest patterns that the level can be dealt with.</summary>
         public int FewestPatterns => Math.Max(1, level.FixedCounts.Count);
 
-        public Cell CellOf(BlockModel piece) => Cell.Of(piece, level.layers[piece.layer]);
+        public BoardCell CellOf(BlockModel piece) => BoardCell.Of(piece, level.layers[piece.layer]);
     }
 }
