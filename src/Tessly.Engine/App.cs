@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Tessly.Engine;
 
 /// <summary>
@@ -42,7 +44,7 @@ public sealed class App
 
     /// <summary>This game's one <typeparamref name="T"/>, made on first use. It takes the place of a static field.</summary>
     public T Get<T>()
-        where T : class, new() => Find<T>() ?? Set(new T());
+        where T : class, new() => Find<T>() ?? Set(Construct<T>());
 
     /// <summary>This game's one <typeparamref name="T"/>, or null when none was made or set.</summary>
     public T? Find<T>()
@@ -98,6 +100,10 @@ public sealed class App
         Scenes.Root.DestroyChildren();
         Settled?.Invoke();
     }
+
+    // "new T()" would wrap what the constructor throws, and so hide a FatalException from the guards.
+    private static T Construct<T>() =>
+        (T)typeof(T).GetConstructor([])!.Invoke(BindingFlags.DoNotWrapExceptions, binder: null, parameters: null, culture: null);
 
     private void Announce(Action<Component> callback)
     {
