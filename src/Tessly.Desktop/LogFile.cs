@@ -3,7 +3,7 @@ using Serilog.Events;
 
 namespace Tessly.Desktop;
 
-/// <summary>The log in the data folder. It keeps the newest few megabytes, and a folder that cannot be written is no error.</summary>
+/// <summary>The log in the data folder. It keeps the newest few megabytes; a read-only folder is no error.</summary>
 public sealed class LogFile(string folder) : ILogSink, IDisposable
 {
     private const int BytesPerFile = 2 << 20;

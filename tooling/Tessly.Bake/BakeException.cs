@@ -5,7 +5,7 @@ public sealed class BakeException(string file, string message) : Exception(messa
 {
     public string File { get; } = file;
 
-    /// <summary>Runs <paramref name="work"/>, and lays whatever goes wrong in it at the door of <paramref name="file"/>.</summary>
+    /// <summary>Runs <paramref name="work"/>, and reports whatever goes wrong as a fault in <paramref name="file"/>.</summary>
     public static T Blame<T>(string file, Func<T> work, string? subject = null)
     {
         try

@@ -1,6 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Tessly.Bake;
 
 /// <summary>One file of the baked content.</summary>
@@ -17,16 +14,4 @@ public sealed record Product(string Path, string Source, Func<string> Describe, 
             check?.Invoke(bytes);
             return bytes;
         });
-}
-
-/// <summary>Fingerprints of the code that makes each kind of product.</summary>
-public sealed record CodeVersions(string Pictures, string Sounds, string Models = "");
-
-/// <summary>Short texts that change whenever what they stand for does.</summary>
-public static class Fingerprint
-{
-    public static string Of(params IEnumerable<string> parts) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(string.Join('\0', parts))), 0, 16);
-
-    public static string OfFile(FileInfo file) => $"{file.Length}@{file.LastWriteTimeUtc.Ticks}";
 }

@@ -16,7 +16,8 @@ internal static class Program
             using var turn = WaitForTurn(artifacts);
             var packages = new Packages(root);
             packages.Restore();
-            var bakery = new Bakery(Path.Combine(root, "content"), Path.Combine(artifacts, "content"), packages, CodeIn(root));
+            var code = CodeVersions.In(Path.Combine(root, "tooling", "Tessly.Bake"));
+            var bakery = new Bakery(Path.Combine(root, "content"), Path.Combine(artifacts, "content"), packages, code);
             bakery.Bake();
             bakery.CopyTo(destination);
             return 0;
@@ -28,17 +29,6 @@ internal static class Program
                 Console.Error.WriteLine($"{fault.File} : error BAKE: {fault.Message.ReplaceLineEndings(" ")}");
             return 1;
         }
-    }
-
-    /// <summary>Hashes the code that makes pictures and sounds, so that a change to it makes them anew.</summary>
-    private static CodeVersions CodeIn(string root)
-    {
-        string Hash(string folder) => Fingerprint.Of(Directory
-            .EnumerateFiles(Path.Combine(root, "tooling", "Tessly.Bake"), "*.cs", SearchOption.AllDirectories)
-            .Where(file => Path.GetFileName(Path.GetDirectoryName(file)) == folder)
-            .Order(StringComparer.Ordinal)
-            .Select(File.ReadAllText));
-        return new CodeVersions(Hash("Pictures"), Hash("Sounds"), Hash("Models"));
     }
 
     /// <summary>Projects that build side by side share one baked folder, and take turns at it.</summary>

@@ -1,8 +1,11 @@
 namespace Tessly.Desktop;
 
-/// <summary>The machine's speakers; where there are none, it is silent. Each voice is a stream of its own, and SDL mixes them.</summary>
+/// <summary>The machine's speakers, or silence where there are none. SDL mixes the voices, which are a stream each.</summary>
 internal sealed class SdlAudioDevice : IAudioDevice, IDisposable
 {
+    /// <summary>Leaves room for a tap, a match and a combo that sound together over the music.</summary>
+    private const float Headroom = 0.7f;
+
     private readonly List<SdlVoice> _voices = [];
     private readonly SDL_AudioDeviceID _device;
 
@@ -12,6 +15,8 @@ internal sealed class SdlAudioDevice : IAudioDevice, IDisposable
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (_device == 0)
             log.Write(LogLevel.Warning, $"Playing without sound: {SDL_GetError()}", null);
+        else
+            SDL_SetAudioDeviceGain(_device, Headroom);
     }
 
     public IVoice Play(AudioClip clip, float from, bool loop, float volume)

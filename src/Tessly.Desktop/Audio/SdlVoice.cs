@@ -21,9 +21,11 @@ internal sealed unsafe class SdlVoice(AudioClip clip, float from, bool loop) : I
         }
     }
 
+    private bool IsRunningLow => _stream is not null && SDL_GetAudioStreamQueued(_stream) < SecondsAhead * clip.BytesPerSecond;
+
     public void Start(SDL_AudioDeviceID device, float volume)
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_S16LE, channels = clip.Channels, freq = clip.SampleRate };
+        SDL_AudioSpec format = new() { format = SDL_AUDIO_S16, channels = clip.Channels, freq = clip.SampleRate };
         _stream = SDL_CreateAudioStream(&format, &format);
         SetVolume(volume);
         if (!SDL_BindAudioStream(device, _stream))
@@ -34,7 +36,7 @@ internal sealed unsafe class SdlVoice(AudioClip clip, float from, bool loop) : I
     /// <summary>Tops the stream up. False once the voice has ended.</summary>
     public bool Feed()
     {
-        while (_stream is not null && (loop || !_unsent.IsEmpty) && SDL_GetAudioStreamQueued(_stream) < SecondsAhead * clip.BytesPerSecond)
+        while (IsRunningLow && (loop || !_unsent.IsEmpty))
             SendMore();
         if (_stream is not null && _unsent.IsEmpty && SDL_GetAudioStreamAvailable(_stream) <= 0)
             Stop();

@@ -5,7 +5,7 @@ internal static class ErrorBox
 {
     private static readonly TimeSpan _patience = TimeSpan.FromSeconds(10);
 
-    /// <summary>Does nothing without a display. When nobody answers the box, as in a script, the process ends with code 1.</summary>
+    /// <summary>Does nothing without a display. If nobody answers, as in a script, the process ends with code 1.</summary>
     public static unsafe void Show(string message)
     {
         // Video that is still on is the invisible stand-in for a missing display.

@@ -41,6 +41,7 @@ internal static class SdlInput
     private static KeyModifiers ModifiersOf(SDL_Keymod held)
     {
         var command = OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
-        return ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0) | ((held & command) != 0 ? KeyModifiers.Control : 0);
+        return ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? KeyModifiers.Shift : 0)
+            | ((held & command) != 0 ? KeyModifiers.Control : 0);
     }
 }

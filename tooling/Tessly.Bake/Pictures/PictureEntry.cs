@@ -23,18 +23,18 @@ internal sealed record PictureEntry(
     /// <summary>The values of each picture that the entry stands for.</summary>
     public IEnumerable<Placeholders> Variants()
     {
-        var common = (Values ?? []).Aggregate(Placeholders.None, (all, pair) => all.With(pair.Key, pair.Value.ToString()));
+        var common = (Values ?? []).Aggregate(Placeholders.None, (all, pair) => all.With(pair.Key, $"{pair.Value}"));
         if (Each.ValueKind == JsonValueKind.Undefined)
             return [common];
         if (Each.ValueKind == JsonValueKind.Array)
         {
             return Each.EnumerateArray()
-                .Select(set => set.EnumerateObject().Aggregate(common, (all, pair) => all.With(pair.Name, pair.Value.ToString())));
+                .Select(set => set.EnumerateObject().Aggregate(common, (all, pair) => all.With(pair.Name, $"{pair.Value}")));
         }
 
         IEnumerable<Placeholders> variants = [common];
         foreach (var list in Each.EnumerateObject())
-            variants = variants.SelectMany(all => list.Value.EnumerateArray().Select(value => all.With(list.Name, value.ToString())));
+            variants = variants.SelectMany(all => list.Value.EnumerateArray().Select(value => all.With(list.Name, $"{value}")));
         return variants;
     }
 }

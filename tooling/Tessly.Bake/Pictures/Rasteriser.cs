@@ -89,7 +89,8 @@ internal sealed class Rasteriser(Packages packages)
         public const string Latin = "Lilita One";
         public const string Chinese = "ZCOOL KuaiLe";
 
-        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface FromFamilyName(
+            string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             SKTypeface.FromData(family.Contains(Chinese) ? chinese : latin);
     }
 }

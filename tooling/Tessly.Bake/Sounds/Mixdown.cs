@@ -102,7 +102,9 @@ internal static class Mixdown
         float floor = Peak(mix) * Inaudible;
         int last = mix.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) > floor));
         int length = Math.Min(last + Samples(Fade), mix[0].Length);
-        return [.. mix.Select(channel => channel.Take(length).Select((sample, i) => sample * Ramp(length - 1 - i, Fade)).ToArray())];
+        return [.. mix.Select(channel => channel.Take(length).Select(Faded).ToArray())];
+
+        float Faded(float sample, int i) => sample * Ramp(length - 1 - i, Fade);
     }
 
     private static float Peak(float[][] mix) => mix.Max(channel => Math.Max(channel.Max(), -channel.Min()));

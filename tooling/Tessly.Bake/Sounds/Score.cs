@@ -28,7 +28,9 @@ internal sealed partial record Score(IReadOnlyList<Note> Notes, int Steps)
 
     /// <summary>The score played over and over for <paramref name="steps"/>.</summary>
     public IEnumerable<Note> RepeatedFor(int steps) => steps % Steps == 0
-        ? Enumerable.Range(0, steps / Steps).SelectMany(turn => Notes.Select(note => note with { Start = note.Start + turn * Steps }))
+        ? from turn in Enumerable.Range(0, steps / Steps)
+          from note in Notes
+          select note with { Start = note.Start + turn * Steps }
         : throw new InvalidDataException($"A track of {Steps} steps does not fit a loop of {steps}.");
 
     private static int Pitch(string name)

@@ -114,7 +114,7 @@ public sealed class Zu_Manager_Sound : Singleton<Zu_Manager_Sound>
     {
         for (int pulse = 0; pulse < count; pulse++)
         {
-            VoGameSDK.Invoke(VoInternalCode.UT_VIBRATE, "1");
+            VoGameSDK.UTVibrate(1);
             if (pulse != 0 && pulse != count - 1)
                 yield return Wait.Seconds(PulseGapSeconds);
         }
