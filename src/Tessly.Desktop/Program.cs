@@ -9,7 +9,7 @@ internal static class Program
         var command = new Command("play", "Tessly, a triple-tile puzzle game.") { new System.CommandLine.Help.HelpOption() };
         var options = new LaunchOptions(command);
         command.SetAction(line =>
-            Play(options.Edition(line), options.DataFolder(line) ?? LaunchOptions.UserDataFolder, options.FirstScene(line)));
+            Play(options.Edition(line), options.DataFolder(line) ?? options.UserDataFolder(line), options.FirstScene(line)));
         return command.Parse(args).Invoke();
     }
 

@@ -16,7 +16,7 @@ public sealed class LaunchOptions
 
     private readonly Option<DirectoryInfo> _dataFolder = new("--data-dir")
     {
-        Description = "The folder for the saves and the log",
+        Description = "Where the saves and logs go, in a folder for each platform and model",
         HelpName = "DIR",
     };
 
@@ -35,18 +35,22 @@ public sealed class LaunchOptions
         });
     }
 
-    /// <summary>Where the player's files go unless another folder is asked for.</summary>
-    public static string UserDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Tessly");
-
     public Edition Edition(ParseResult line) => new(line.GetValue(_platform), line.GetValue(_model));
 
-    /// <summary>The folder that was asked for, or null.</summary>
-    public string? DataFolder(ParseResult line) => line.GetValue(_dataFolder)?.FullName;
+    /// <summary>The edition's own folder inside the one that was asked for; null when none was.</summary>
+    public string? DataFolder(ParseResult line) =>
+        line.GetValue(_dataFolder) is { } folder ? Path.Combine(folder.FullName, FolderName(line)) : null;
+
+    /// <summary>The edition's own folder among the user's data.</summary>
+    public string UserDataFolder(ParseResult line) => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Tessly",
+        FolderName(line));
 
     public string FirstScene(ParseResult line) =>
         line.GetValue(_editor) ? EditorScene : line.GetValue(_startPage) ? StartPageScene : GameScenes.Logo;
+
+    private string FolderName(ParseResult line) => $"{line.GetValue(_platform)}-{line.GetValue(_model)}";
 
     /// <summary>An option that takes one of some names; the first is its default.</summary>
     private static Option<T> Choice<T>(string name, string description, params T[] choices)

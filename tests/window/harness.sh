@@ -4,7 +4,7 @@ source "$(dirname "${BASH_SOURCE[0]}")/../../tooling/common.sh"
 
 scratch=$(mktemp -d)
 data=$scratch/data
-log=$data/tessly.log
+log=$data/GP-Release/tessly.log
 game=
 screen=
 
