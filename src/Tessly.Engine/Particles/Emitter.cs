@@ -61,6 +61,9 @@ public sealed record Emitter(string Picture)
     /// <summary>Degrees a second.</summary>
     public Spread Spin { get; init; }
 
+    /// <summary>Points its picture's right side where it is going, instead of following an angle and a spin.</summary>
+    public bool Streaks { get; init; }
+
     /// <summary>Turns over and over like a scrap of paper.</summary>
     public bool Flutters { get; init; }
 

@@ -82,11 +82,12 @@ public sealed class Particles(params IEnumerable<Emitter> emitters) : Graphic
             scale *= MathF.Sin(progress * MathF.PI);
         float flip = emitter.Flutters ? MathF.Cos(particle.Phase + (particle.Age * FlutterSpeed)) : 1;
         float alpha = emitter.Fade > 0 ? MathF.Min((1 - progress) / emitter.Fade, 1) : 1;
+        float angle = emitter.Streaks ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Angle);
         var half = sprite.Size * (particle.Size * scale / sprite.Size.X / 2);
 
         canvas.Save();
         canvas.Translate(particle.Position.X, -particle.Position.Y);
-        canvas.RotateDegrees(-particle.Angle);
+        canvas.RotateRadians(-angle);
         canvas.Scale(1, flip);
         var tint = Color * particle.Color;
         var area = new SKRect(-half.X, -half.Y, half.X, half.Y);

@@ -12,9 +12,9 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
     private const int OutlinePoints = 4 * CornerPoints;
 
     // Shares of the slab's width.
-    private const float Gap = 0.012f;
-    private const float Bevel = 0.055f;
-    private const float LineWidth = 0.026f;
+    private const float Gap = 0.024f;
+    private const float Bevel = 0.066f;
+    private const float LineWidth = 0.024f;
     private const float ShadowBlur = 0.055f;
     private const float ShadowDrop = 0.07f;
 
@@ -91,7 +91,8 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
     {
         using var whole = Prism(Gap, 0, 1);
         using var nearSheet = Prism(Gap, 0, ShowsFront ? FrontShare : 1 - FrontShare);
-        (brush.Color, brush.IsStroke, brush.StrokeWidth) = (Color.Lerp(Look.Back, Ink, 0.62f), true, Width * LineWidth);
+        brush.Color = Color.Lerp(Color.Lerp(Look.Back, Look.Edge, 0.5f), Ink, 0.58f);
+        (brush.IsStroke, brush.StrokeWidth) = (true, Width * LineWidth);
         canvas.DrawPath(whole, brush);
         brush.IsStroke = false;
 
@@ -108,7 +109,7 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
         var down = new Vector2(0.1f, 0.5f) * Width;
         using var inner = Prism(Bevel, 0, 0);
         Fill(canvas, brush, near, -down, down, color.Lighter(ShowsFront ? 0.5f : 0.2f), color.Lighter(ShowsFront ? 1 : 0.4f));
-        Fill(canvas, brush, inner, -down, down, color.Lighter(ShowsFront ? 0.9f : 0.12f), color);
+        Fill(canvas, brush, inner, -down, down, color.Lighter(ShowsFront ? 0.75f : 0.12f), color);
     }
 
     /// <summary>Paints the picture squeezed as the slab is, but never turned with it.</summary>

@@ -34,8 +34,8 @@ public static class Sparkles
     /// <summary>Pieces that are thrown up and fall.</summary>
     public static Emitter Shards { get; } = new("Effects/Shard")
     {
-        Burst = 10, Area = new(60), Direction = (10, 170), Speed = (380, 860), Gravity = 2900, Drag = 1, Size = (26, 50),
-        EndScale = 0.7f, Angle = (0, 360), Spin = (-600, 600), Life = (0.55f, 0.8f), Fade = 0.25f,
+        Burst = 10, Area = new(60), Direction = (10, 170), Speed = (520, 1250), Gravity = 3300, Drag = 1.2f, Size = (36, 66),
+        EndScale = 0.7f, Angle = (0, 360), Spin = (-600, 600), Life = (0.6f, 0.85f), Fade = 0.25f,
     };
 
     public static Emitter Puffs { get; } = new("Effects/Puff")
@@ -52,7 +52,7 @@ public static class Sparkles
 
     public static Emitter Paper { get; } = new("Effects/Confetti")
     {
-        Burst = 40, Speed = (500, 1500), Drag = 2.4f, Gravity = 800, Size = (26, 42), Angle = (0, 360), Spin = (-280, 280),
+        Burst = 40, Speed = (500, 1500), Drag = 2.4f, Gravity = 800, Size = (32, 52), Angle = (0, 360), Spin = (-280, 280),
         Life = (1.8f, 2.8f), Flutters = true, Fade = 0.2f, Colors = Party,
     };
 

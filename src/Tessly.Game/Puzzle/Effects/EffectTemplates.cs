@@ -12,9 +12,10 @@ public static class EffectTemplates
     private static readonly IReadOnlyList<Color> Fire = Tints(0xFFE14A, 0xFF9A2A, 0xFF5A36);
     private static readonly IReadOnlyList<Color> Dust = Tints(0xFFF6E4, 0xF0E0C4);
 
-    private static readonly Emitter Embers = new("Effects/Spark")
+    private static readonly Emitter Embers = new("Effects/Streak")
     {
-        Burst = 26, Speed = (500, 1000), Drag = 3.2f, Gravity = 320, Size = (34, 52), EndScale = 0.55f, Life = (0.7f, 1.1f),
+        Burst = 26, Speed = (500, 1000), Drag = 3.2f, Gravity = 320, Size = (90, 130), EndScale = 0.45f, Life = (0.7f, 1.1f),
+        Streaks = true,
     };
 
     /// <param name="variant">Which of the bolts, for <see cref="EffectType.Lightning"/>.</param>
@@ -41,7 +42,7 @@ public static class EffectTemplates
         EffectType.Ice2 => IceBreak(shards: 7),
         EffectType.BirdGlow => [Glints, Rays with { Size = 300 }, Flash, Feathers with { Size = (30, 44), Speed = (250, 450) }],
         EffectType.UnlockProp => [Stars with { Burst = 14 }, Rays, Flash, Shockwave with { Size = 380, Colors = Gold }, Glints],
-        EffectType.LightningFull => [Embers with { Speed = (300, 600), Colors = Electric }, Rays, Flash, Shockwave, Glints],
+        EffectType.LightningFull => [Embers with { Burst = 14, Speed = (350, 600), Size = 70, Colors = Electric }, Rays, Flash, Shockwave, Glints],
         EffectType.Lightning => Lightning(variant),
         EffectType.Victory => Victory(),
         EffectType.LiHua => [.. Firework(Vector2.Zero, 0, 0xFFD83A), Paper with { Life = (0.9f, 1.4f) }, .. Boom(1.5f)],
@@ -63,15 +64,15 @@ public static class EffectTemplates
     {
         var color = Color.Rgb(rgb);
         Color[] tints = [color, color.Lighter(0.35f), color.Darker(0.08f)];
-        var shards = onBoard ? Shards with { Burst = 7, Direction = (-30, 210), Speed = (450, 1050), Size = (34, 62) } : Shards;
+        var shards = onBoard ? Shards with { Burst = 7, Direction = (-30, 210), Speed = (450, 1050), Size = (44, 78) } : Shards;
         return
         [
             shards with { Colors = tints },
             Puffs with { Burst = onBoard ? 4 : 0, Colors = Dust },
             Flash with { Size = 240 },
-            Shockwave with { Size = 220, Colors = [color.Lighter(0.45f)] },
+            Shockwave with { Size = 270, Colors = [color.Lighter(0.45f)] },
             shards with { Burst = 4, Colors = Dust },
-            Stars with { Burst = onBoard ? 0 : 3, Size = (24, 38), Direction = (0, 180) },
+            Stars with { Burst = onBoard ? 0 : 3, Size = (36, 54), Direction = (0, 180) },
             Glints with { Burst = onBoard ? 2 : 4 },
         ];
     }
@@ -113,8 +114,8 @@ public static class EffectTemplates
     /// <summary>Two cannons of confetti from the stage's sides, and fireworks above them.</summary>
     private static Emitter[] Victory()
     {
-        var left = Paper with { Origin = new(-560, -420), Direction = (48, 84), Speed = (1500, 3700) };
-        var right = left with { Origin = new(560, -420), Direction = (96, 132) };
+        var left = Paper with { Burst = 46, Origin = new(-560, -420), Direction = (52, 86), Speed = (1500, 4200) };
+        var right = left with { Origin = new(560, -420), Direction = (94, 128) };
         return
         [
             left,
@@ -130,7 +131,7 @@ public static class EffectTemplates
 
     private static Emitter[] Firework(Vector2 origin, float delay, uint rgb)
     {
-        var shell = Embers with { Origin = origin, Delay = delay, Speed = (760, 840), Colors = Tints(rgb) };
+        var shell = Embers with { Origin = origin, Delay = delay, Speed = (780, 960), Colors = Tints(rgb) };
         return
         [
             shell,

@@ -17,7 +17,7 @@ public sealed class TileMaterial(Color light)
     private sealed class Shared
     {
         public readonly TileMaterial Free = new(Color.White);
-        public readonly TileMaterial Covered = new(Color.Rgb(0x8F96BE));
-        public readonly TileMaterial Stuck = new(Color.Rgb(0xEAD0E2));
+        public readonly TileMaterial Covered = new(Color.Rgb(0x98AAD6));
+        public readonly TileMaterial Stuck = new(Color.Rgb(0xF2DCEA));
     }
 }

@@ -44,11 +44,11 @@ public sealed class Chain : Component
     /// <param name="side">-1 for the lower corner, 1 for the upper one.</param>
     private Node Strap(string name, int side)
     {
-        const float length = 0.74f;
+        const float length = 0.7f;
         const float width = 0.14f;
-        const float fromMiddle = 0.25f;
+        const float fromMiddle = 0.27f;
         var shadow = TileView.Decal("Chain", length, width).Tinted(Color.Black.WithAlpha(0.3f)).At(0, (side * fromMiddle) - 0.025f);
-        var padlock = TileView.Decal("Padlock", 0.23f, 0.255f).At(0, (side * (fromMiddle + 0.04f)) - 0.02f);
+        var padlock = TileView.Decal("Padlock", 0.21f, 0.235f).At(0, (side * (fromMiddle + 0.04f)) - 0.02f);
         _shadows.Add(shadow.Node);
         _padlocks.Add(padlock.Node);
         return Ui.Group(name, shadow, TileView.Decal("Chain", length, width).At(0, side * fromMiddle), padlock).Turned(-45);

@@ -7,7 +7,7 @@ public sealed class Ice(Image iceImg) : Component
 
     public static Ice Create()
     {
-        var block = Ui.Image(null).Named("IceImg").Sized(118, 128).At(0, -4);
+        var block = Ui.Image(null).Named("IceImg").Sized(114, 126).At(0, -6);
         return Ui.Group("Ice", block).Add(new Ice(block));
     }
 

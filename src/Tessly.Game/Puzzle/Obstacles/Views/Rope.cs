@@ -9,7 +9,7 @@ public sealed class Rope : Component
     public static Rope Create()
     {
         // Both of the rope's poses turn it over, which brings this corner of its space onto the seam between the faces.
-        var lacing = TileView.Decal("Rope", 0.48f, 0.4f);
+        var lacing = TileView.Decal("Rope", 0.4f, 0.56f);
         lacing.Node.LocalPosition = new Vector3(-TileView.Size.X / 2, 0, -TileView.Surface);
         return Ui.Group("Rope", lacing).Having(new Overhang()).Add(new Rope());
     }
