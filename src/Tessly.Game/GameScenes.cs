@@ -11,7 +11,30 @@ public static class GameScenes
 
     public static void Register()
     {
-        Scenes.Register(Logo, () => []);
-        Scenes.Register(Main, () => []);
+        Window.RegisterTemplates();
+        Scenes.Register(Logo, () => [Game.Logo.Create()]);
+        Scenes.Register(Main, BuildMain);
     }
+
+    // The order is the order of waking. The SDK and the puzzle wait, inactive, for the start-up canvas.
+    private static IEnumerable<IHasNode> BuildMain()
+    {
+        var sdk = NodeOf<VoGameSDK>().Hidden();
+        var gameManager = Ui.Group("GameManager", NodeOf<AdsMgr>()).Hidden();
+        return
+        [
+            NodeOf<Zu_Config>(),
+            Zu_FrameManager.Create(),
+            NodeOf<Zu_Manager_Sound>(),
+            AssetsMgr.Build(),
+            WindowCanvases.BuildNormal(),
+            WindowCanvases.BuildBlurred(),
+            sdk,
+            gameManager,
+            TempLogoCanvasScript.Create(sdk, gameManager),
+        ];
+    }
+
+    private static Node NodeOf<T>()
+        where T : Component, new() => new Node(typeof(T).Name).Having(new T());
 }

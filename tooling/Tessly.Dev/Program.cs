@@ -1,6 +1,21 @@
-namespace Tessly.Dev;
+using System.CommandLine;
+using Tessly.Dev;
 
-internal static class Program
+var root = new RootCommand("Tessly's development tools.")
 {
-    private static int Main() => 0;
+    DriveCommand.Create(),
+    ShotsCommand.Create(),
+    CheckCommand.Create(),
+};
+
+try
+{
+    return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is DriverException or FatalException)
+{
+    Console.Error.WriteLine(failure.Message);
+    if (failure.InnerException is { } cause)
+        Console.Error.WriteLine(cause);
+    return 1;
 }

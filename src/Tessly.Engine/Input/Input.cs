@@ -13,6 +13,12 @@ public static class Input
     /// <summary>Where the primary button went down in this frame, or null.</summary>
     public static Vector2? Press => Current.Press;
 
+    /// <summary>Where the primary button came up in this frame, or null.</summary>
+    public static Vector2? Release => Current.Release;
+
+    /// <summary>True while the primary button is down.</summary>
+    public static bool IsHeld => Current.Router.HeldButton == PointerButton.Primary;
+
     /// <summary>The graphic that caught this frame's press; null when it fell through to the world.</summary>
     public static Graphic? PressedGraphic => Current.PressedGraphic;
 
@@ -64,7 +70,7 @@ public static class Input
     internal static void Dispatch()
     {
         var state = Current;
-        (state.Press, state.PressedGraphic, state.Key) = (null, null, null);
+        (state.Press, state.Release, state.PressedGraphic, state.Key) = (null, null, null, null);
         bool pressed = false;
         while (state.Queue.TryPeek(out var input))
         {
@@ -94,6 +100,8 @@ public static class Input
                 state.Router.Move(position);
                 break;
             case PointerReleased(var position, var button):
+                if (button == PointerButton.Primary)
+                    state.Release = position;
                 state.Router.Release(position, button);
                 break;
             case WheelTurned(var position, var notches):
@@ -117,6 +125,7 @@ public static class Input
         public readonly Queue<InputEvent> Queue = new();
         public readonly PointerRouter Router = new();
         public Vector2? Press;
+        public Vector2? Release;
         public Graphic? PressedGraphic;
         public Key? Key;
         public IKeyTarget? Focus;

@@ -11,6 +11,8 @@ internal sealed class PointerRouter
 
     public Vector2 Position { get; private set; }
 
+    public PointerButton? HeldButton => _held?.Button;
+
     public void Press(Vector2 position, PointerButton button, Graphic? hit)
     {
         // A second button, or a release that the window never saw, cancels the press in hand.

@@ -9,6 +9,9 @@ public enum FillMode
     /// <summary>Like a clock's hand from the top.</summary>
     Clockwise,
     Anticlockwise,
+
+    /// <summary>The graphic paints its share itself.</summary>
+    Own,
 }
 
 /// <summary>A bright band across a graphic.</summary>

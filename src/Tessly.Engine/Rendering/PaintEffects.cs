@@ -9,7 +9,8 @@ internal static class PaintEffects
     public static void Paint(Graphic graphic, Painter painter)
     {
         var sweep = graphic.Sweep is { Position: > -1 and < 1 } crossing ? crossing : (LightSweep?)null;
-        if (graphic.Fill == 1 && sweep is null)
+        bool isCut = graphic.Fill < 1 && graphic.FillMode != FillMode.Own;
+        if (!isCut && sweep is null)
         {
             graphic.Paint(painter);
             return;
@@ -19,7 +20,7 @@ internal static class PaintEffects
         int depth = canvas.Save();
         try
         {
-            if (graphic.Fill < 1)
+            if (isCut)
                 ClipToFill(canvas, painter.Bounds, graphic.FillMode, graphic.Fill);
             if (sweep is not null)
                 canvas.SaveLayer(SKRect.Inflate(painter.Bounds, painter.Bounds.Width / 4, painter.Bounds.Height / 4), null);

@@ -31,6 +31,9 @@ public sealed class Label(Font font) : Graphic
 
     public TextAlign Align { get; set; } = TextAlign.Center;
 
+    /// <summary>In a node without a width, the width beyond which the text shrinks; 0 for none.</summary>
+    public float MaxWidth { get; set; }
+
     /// <summary>Breaks lines at the node's width even though its height is 0.</summary>
     public bool Wraps { get; set; }
 
@@ -70,9 +73,10 @@ public sealed class Label(Font font) : Graphic
     {
         get
         {
-            var wanted = (Text, Font, FontSize, Node.Size, Wraps, ReadsTags, Align);
+            var box = Node.Size.X > 0 ? Node.Size : Node.Size with { X = MaxWidth };
+            var wanted = (Text, Font, FontSize, box, Wraps, ReadsTags, Align);
             if (_layout is null || wanted != _laidOut)
-                (_layout, _laidOut, _runs) = (new TextLayout(Text, Font, FontSize, Node.Size, Wraps, ReadsTags), wanted, null);
+                (_layout, _laidOut, _runs) = (new TextLayout(Text, Font, FontSize, box, Wraps, ReadsTags), wanted, null);
             return _layout;
         }
     }

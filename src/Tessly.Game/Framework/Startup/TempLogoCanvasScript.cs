@@ -1,0 +1,67 @@
+namespace Tessly.Game;
+
+/// <summary>The start-up canvas of the main scene: it wakes the SDK and the puzzle, builds the windows and opens the first.</summary>
+/// <param name="voGameSDKGObj">The inactive node of the SDK.</param>
+/// <param name="gameManagerGObj">The inactive node of the puzzle's managers.</param>
+public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGObj) : Component
+{
+    public const string NodeName = "TempLogoCanvas";
+
+    private const float PROGRESS_MAX_STEP = 0.02f;
+    private const float FadeSeconds = 0.3f;
+
+    private readonly StartUpPicture _picture = new();
+
+    public static TempLogoCanvasScript Create(Node sdk, Node gameManager)
+    {
+        var script = new TempLogoCanvasScript(sdk, gameManager);
+        script._picture.Bar.Value = StartUpPicture.HalfWay;
+        return Ui.Screen(NodeName, SortOrder.StartUp).With(script._picture).Node.Add(script);
+    }
+
+    protected override void OnStart()
+    {
+        voGameSDKGObj.Show();
+        gameManagerGObj.Show();
+
+        var sound = Zu_Manager_Sound.GetInstance();
+        sound.Init();
+        if (DataMgr.Instance.GetAudioState() == 0)
+            sound.StopBGaudio();
+        Run(LoadWindows());
+    }
+
+    private static Zu_Component_UI? Build(E_UIType type) => Templates.Find(Window.TemplatePath(type))?.Invoke().Get<Zu_Component_UI>();
+
+    private static void OpenFirstWindows()
+    {
+        if (Zu_Manager_UI.GetInstance().GetComponentUI(E_UIType.NewMainUI) is null)
+            return;
+        E_UIType.NewMainUI.Open(E_UIKinds.UI);
+        if (DataMgr.Instance.GetCurLevelId() != 1)
+            return;
+        Zu_Manager_Sound.GetInstance().OnShake(1);
+        GameMgr.Instance.ContinueGame(true);
+        E_UIType.GameUI.Open(E_UIKinds.UI);
+    }
+
+    private IEnumerable<Wait> LoadWindows()
+    {
+        // One window a frame keeps the bar moving, and there are fewer windows than the bar has steps.
+        Dictionary<E_UIType, Zu_Component_UI> windows = [];
+        var next = E_UIType.None + 1;
+        for (float progress = 0; progress < 1 || next < E_UIType.End;)
+        {
+            if (next < E_UIType.End && Build(next++) is { } window)
+                windows[next - 1] = window;
+            progress = MathF.Min(progress + PROGRESS_MAX_STEP, 1);
+            _picture.Bar.Value = float.Lerp(StartUpPicture.HalfWay, 1, progress);
+            yield return Wait.Frame;
+        }
+
+        foreach (var (type, window) in windows)
+            Zu_Manager_UI.GetInstance().Register(type, window);
+        Run(Tool.IE_WaitFrameFunc(() => this.TweenOpacity(0, FadeSeconds).OnComplete(() => this.Hide())));
+        OpenFirstWindows();
+    }
+}

@@ -1,3 +1,0 @@
-namespace Tessly.Game;
-
-public sealed class Zu_FrameManager : Singleton<Zu_FrameManager>;

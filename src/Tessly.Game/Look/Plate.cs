@@ -1,0 +1,52 @@
+using SkiaSharp;
+
+namespace Tessly.Game;
+
+/// <summary>A thick rounded plate with a lip, a gloss and a shadow: the body of every button, card and dialog.</summary>
+public sealed class Plate(Tone tone) : Graphic
+{
+    private const float ShadowDrop = 8;
+
+    private VerticalGradient _face;
+    private VerticalGradient _gloss;
+
+    public Tone Tone { get; set; } = tone;
+
+    /// <summary><see cref="Shape.Round"/> makes a pill or a disc.</summary>
+    public float CornerRadius { get; set; } = 44;
+
+    /// <summary>The height of the edge that shows under the face. What lies on the face is centred half of this higher.</summary>
+    public float Lip { get; set; } = 14;
+
+    public bool HasGloss { get; set; } = true;
+
+    public bool HasShadow { get; set; } = true;
+
+    protected override void Paint(Painter painter)
+    {
+        var (canvas, body) = (painter.Canvas, painter.Bounds);
+        var face = body with { Bottom = body.Bottom - Lip };
+        float radius = MathF.Min(CornerRadius, MathF.Min(face.Width, face.Height) / 2);
+
+        if (HasShadow)
+            canvas.DrawRoundRect(Foot(body, radius, ShadowDrop), radius, radius, painter.Solid(Palette.Shadow.WithAlpha(Palette.Shadow.A * Alpha)));
+        canvas.DrawRoundRect(Foot(body, radius, 0), radius, radius, painter.Solid(Tone.Lip * Color));
+        canvas.DrawRoundRect(face, radius, radius, painter.Tinted(Color, _face.Over(face, Tone.Top, Tone.Bottom)));
+        if (HasGloss)
+            PaintGloss(painter, face, radius);
+    }
+
+    // Only the bottom of the lip and the shadow shows from under the face; on a dialog, painting the rest would cost much.
+    private SKRect Foot(SKRect body, float radius, float drop) =>
+        body with { Top = MathF.Max(body.Top, body.Bottom - Lip - (2 * radius)), Bottom = body.Bottom + drop };
+
+    private void PaintGloss(Painter painter, SKRect face, float radius)
+    {
+        float inset = MathF.Min(face.Height * 0.08f, 10);
+        float side = inset + (radius * 0.2f);
+        var gloss = new SKRect(face.Left + side, face.Top + inset, face.Right - side, face.Top + MathF.Min(face.Height * 0.48f, 76));
+        float round = MathF.Min(radius * 0.8f, gloss.Height / 2);
+        var shine = _gloss.Over(gloss, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.08f));
+        painter.Canvas.DrawRoundRect(gloss, round, round, painter.Tinted(Color, shine));
+    }
+}
