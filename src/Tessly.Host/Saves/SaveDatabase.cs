@@ -36,7 +36,8 @@ internal sealed class SaveDatabase : IDisposable
     public static IReadOnlyList<string> FileEndings { get; } = ["", "-wal", "-shm"];
 
     /// <summary>Whether an exception is the disk's or the database's doing, and not a bug.</summary>
-    public static bool IsFailure(Exception exception) => exception is SqliteException or IOException or UnauthorizedAccessException;
+    public static bool IsFailure(Exception exception) =>
+        exception is SqliteException or IOException or UnauthorizedAccessException;
 
     /// <summary>All rows of a file, which stays as it is; null when it is missing or damaged.</summary>
     public static List<SaveRow>? Read(string path)
@@ -109,8 +110,8 @@ internal sealed class SaveDatabase : IDisposable
 
     private static SqliteConnection Connect(string path, string options, string setUp = "")
     {
-        string escaped = Uri.EscapeDataString(Path.GetFullPath(path));
-        var settings = new SqliteConnectionStringBuilder { DataSource = $"file:{escaped}?{options}", Pooling = false, DefaultTimeout = 1 };
+        string uri = $"file:{Uri.EscapeDataString(Path.GetFullPath(path))}?{options}";
+        var settings = new SqliteConnectionStringBuilder { DataSource = uri, Pooling = false, DefaultTimeout = 1 };
         var connection = new SqliteConnection(settings.ConnectionString);
         try
         {
@@ -131,7 +132,9 @@ internal sealed class SaveDatabase : IDisposable
         return command.ExecuteScalar();
     }
 
-    /// <summary>Moves the log into the file. That waits for the disk for longer than a frame, so it has a thread of its own.</summary>
+    /// <summary>
+    /// Moves the log into the file. That waits for the disk for longer than a frame, so it has a thread of its own.
+    /// </summary>
     private void Checkpoint()
     {
         try

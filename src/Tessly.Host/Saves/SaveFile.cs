@@ -34,7 +34,9 @@ public sealed class SaveFile : IDisposable
 
     public KeyStore Cloud { get; private set; } = new();
 
-    /// <summary>What went wrong and has not been told yet, with the cause for the log. A spell of failing writes is one entry.</summary>
+    /// <summary>
+    /// What went wrong and has not been told yet, with the cause for the log. A spell of failing writes is one entry.
+    /// </summary>
     public Queue<(SaveTrouble Trouble, string Cause)> Troubles { get; } = new();
 
     private string FilePath => Path.Combine(_folder, FileName);
@@ -70,7 +72,9 @@ public sealed class SaveFile : IDisposable
             Commit();
     }
 
-    /// <summary>Writes all changes in one transaction. When that fails it answers false, and they wait for the next try.</summary>
+    /// <summary>
+    /// Writes all changes in one transaction. When that fails it answers false, and they wait for the next try.
+    /// </summary>
     public bool Commit()
     {
         try
@@ -150,7 +154,9 @@ public sealed class SaveFile : IDisposable
         _database = null;
     }
 
-    /// <summary>Moves what is left of the database to the first free name of "save.damaged-1.db", "save.damaged-2.db"...</summary>
+    /// <summary>
+    /// Moves what is left of the database to the first free name of "save.damaged-1.db", "save.damaged-2.db"...
+    /// </summary>
     private void SetAside()
     {
         string aside = Enumerable.Range(1, int.MaxValue)

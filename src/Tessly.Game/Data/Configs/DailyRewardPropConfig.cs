@@ -15,7 +15,8 @@ public sealed class DailyRewardPropConfigData : BaseConfigData, ICheckedTable
     public string rewardCount { get; init; } = "";
 
     IEnumerable<string> ICheckedTable.Faults() =>
-        rewardId.Count(',') == rewardCount.Count(',') && $"{rewardId},{rewardCount}".Split(',').All(text => int.TryParse(text, out _))
+        rewardId.Count(',') == rewardCount.Count(',')
+        && $"{rewardId},{rewardCount}".Split(',').All(text => int.TryParse(text, out _))
             ? []
             : [$"Row {id} needs as many amounts as kinds, all of them numbers."];
 }

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>One piece of a level. It carries one obstacle at most: a stopwatch wins over chains, and chains over a bond.</summary>
+/// <summary>
+/// One piece of a level. It carries one obstacle at most: a stopwatch wins over chains, and chains over a bond.
+/// </summary>
 public sealed class BlockModel
 {
     public int layer;

@@ -19,5 +19,6 @@ public sealed class LevelModel
 
     /// <summary>Whether a piece lies in a cell of one of the layers.</summary>
     public bool Holds(BlockModel piece) =>
-        layers.ElementAtOrDefault(piece.layer) is { } layer && piece is { x: >= 0, y: >= 0 } && piece.x < layer.w && piece.y < layer.h;
+        layers.ElementAtOrDefault(piece.layer) is { } layer
+        && piece is { x: >= 0, y: >= 0 } && piece.x < layer.w && piece.y < layer.h;
 }

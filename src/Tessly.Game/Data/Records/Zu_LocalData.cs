@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The town's money and timers and a few counters of the home screen. A change lasts once <see cref="Save"/> is called.</summary>
+/// <summary>
+/// The town's money and timers and a few counters of the home screen. A change lasts once <see cref="Save"/> is called.
+/// </summary>
 public sealed class Zu_LocalData
 {
     /// <summary>What <see cref="curNestestCostMoneyCount"/> holds while no upgrade is waiting.</summary>

@@ -23,7 +23,9 @@ public static partial class G
     /// <summary>Money written out in full below a million, and as by <see cref="FormatCoins(string)"/> from there on.</summary>
     public static string FormatCoins_OutLineUI(string coins) => Shorten(coins, _magnitudes.AsSpan(..^1));
 
-    /// <summary>Rounds down to one decimal. It must stay in single precision: widened, 1.9 falls just short and gives 1.8.</summary>
+    /// <summary>
+    /// Rounds down to one decimal. It must stay in single precision: widened, 1.9 falls just short and gives 1.8.
+    /// </summary>
     public static float Floor(float value) => MathF.Floor(value * 10) / 10;
 
     /// <summary>The amount that a short text such as "1.5K" stands for.</summary>

@@ -15,7 +15,9 @@ public static partial class G
 
     private static bool HostTakesPayment => VoGameSDK.Confirms(VoCode.KORVU_GET_PAY) || Zu_Config.GetInstance().IsDebug();
 
-    /// <summary>The three-star row of the current level. A row applies from its own <c>endLevel</c> up to the next row's.</summary>
+    /// <summary>
+    /// The three-star row of the current level. A row applies from its own <c>endLevel</c> up to the next row's.
+    /// </summary>
     public static ThreeStarDataConfigData GetThreeStarLevel()
     {
         var rows = ThreeStarDataConfig.Instance.dataArray;
@@ -47,7 +49,9 @@ public static partial class G
 
     public static bool IsInappPurchase() => !Edition.Current.IsChina || HostTakesPayment;
 
-    /// <summary>Reports a step of the player's progress to the domestic platform. One sent as the only one is never sent again.</summary>
+    /// <summary>
+    /// Reports a step of the player's progress to the domestic platform. One sent as the only one is never sent again.
+    /// </summary>
     public static void Korvu_Node(string node, bool isOnlyOne)
     {
         if (!Edition.Current.IsKorvu || DeviceStore.GetInt(KOR_VU_NODE + node) != 0)

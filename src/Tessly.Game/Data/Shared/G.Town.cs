@@ -70,7 +70,9 @@ public static partial class G
             answer => Log.Info(answer == "true" ? " 添加通知成功 " : " 添加通知失败 "));
     }
 
-    /// <summary>The built plots whose income is not waiting to be collected. One without a row is logged and passed over.</summary>
+    /// <summary>
+    /// The built plots whose income is not waiting to be collected. One without a row is logged and passed over.
+    /// </summary>
     private static IEnumerable<(string Plot, HouseDataConfigData Row)> WorkingHouses() =>
         from area in Enumerable.Range(1, TownAreas)
         from slot in Enumerable.Range(0, PlotsPerArea)

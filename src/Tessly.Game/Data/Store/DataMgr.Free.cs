@@ -6,9 +6,12 @@ public sealed partial class DataMgr
     private const int FreePropSeconds = 1800;
 
     /// <summary>The videos watched towards the next props of a kind.</summary>
-    public int GetWatchAdsCount(WatchAdsType type) => GetListData<int>(AppConst.WatchAdsCount_Cloud).ElementAtOrDefault((int)type);
+    public int GetWatchAdsCount(WatchAdsType type) =>
+        GetListData<int>(AppConst.WatchAdsCount_Cloud).ElementAtOrDefault((int)type);
 
-    /// <summary>Counts watched videos, and turns each <paramref name="need"/> of them into <paramref name="propCount"/> props.</summary>
+    /// <summary>
+    /// Counts watched videos, and turns each <paramref name="need"/> of them into <paramref name="propCount"/> props.
+    /// </summary>
     public void RecordWatchAdsCount(WatchAdsType type, int add, int need, int propCount)
     {
         var (sets, left) = Redeem(Sum(GetWatchAdsCount(type), add), need);
@@ -22,7 +25,9 @@ public sealed partial class DataMgr
 
     public void SetLastPropFreeTime(PropType type) => StoreNow(AppConst.LastPropFreeTime + type);
 
-    /// <summary>Whether a free prop of a kind can be had; otherwise <paramref name="countDown"/> is the seconds to wait.</summary>
+    /// <summary>
+    /// Whether a free prop of a kind can be had; otherwise <paramref name="countDown"/> is the seconds to wait.
+    /// </summary>
     public bool IsHasPropFree(PropType type, out long countDown)
     {
         long last = GetLastPropFreeTime(type);

@@ -29,8 +29,11 @@ public sealed partial class DataMgr
 
     public bool IsHasHammer() => GetHammerCountList().Exists(count => count > 0);
 
-    /// <summary>Adds uses to a hammer, never leaving fewer than 0. With <paramref name="otherScene"/> no event is fired.</summary>
-    public void SetHammerCountByID(int id, int add, ZuCResGetFrom from = default, ZuCResUseTo to = default, bool otherScene = false)
+    /// <summary>
+    /// Adds uses to a hammer, never leaving fewer than 0. With <paramref name="otherScene"/> no event is fired.
+    /// </summary>
+    public void SetHammerCountByID(
+        int id, int add, ZuCResGetFrom from = default, ZuCResUseTo to = default, bool otherScene = false)
     {
         SetListItem(AppConst.HammerCountList_Cloud, id, Sum(GetHammerCountByID(id), add, least: 0));
         if (!otherScene)

@@ -92,7 +92,8 @@ public sealed partial class DataMgr
 
     public void SetBuyedGiftHistory(int kind) => AppendOnce(AppConst.BuyedGiftList, kind);
 
-    public List<int> GetBuyedGiftHistory() => ParseList<int>(AppConst.BuyedGiftList, DeviceStore.GetString(AppConst.BuyedGiftList));
+    public List<int> GetBuyedGiftHistory() =>
+        ParseList<int>(AppConst.BuyedGiftList, DeviceStore.GetString(AppConst.BuyedGiftList));
 
     public bool GiftIsBuyed(int kind) => GetBuyedGiftHistory().Contains(kind);
 

@@ -74,7 +74,9 @@ public sealed partial class DataMgr
     public UnlockShowConfig GetUnlockShowConfig() => unlockShowConfig ??=
         Json.LoadTable<UnlockShowConfig>(IsKorvu() ? AppConst.KorvuUnlockShowPath : AppConst.UnlockShowPath);
 
-    /// <summary>Loads the tables that would otherwise wait for their first use, so that a bad one stops the start, not a level.</summary>
+    /// <summary>
+    /// Loads the tables that would otherwise wait for their first use, so that a bad one stops the start, not a level.
+    /// </summary>
     public void LoadRemainingTables()
     {
         GetHammerConfig();

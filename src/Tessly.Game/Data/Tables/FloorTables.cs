@@ -57,7 +57,8 @@ public sealed class FloorRewardModel : ICheckedTable
 }
 
 /// <summary>What a won level gave the house. <paramref name="GetBlocks"/> is a range such as "1-3".</summary>
-public sealed record LevelResourceData(string GetBlocks = "", int GetCoins = 0, int UseBlocks = 0, int AdsReward = 0, int Center = 0);
+public sealed record LevelResourceData(
+    string GetBlocks = "", int GetCoins = 0, int UseBlocks = 0, int AdsReward = 0, int Center = 0);
 
 public sealed class LevelResourceModel : ICheckedTable
 {
@@ -65,8 +66,8 @@ public sealed class LevelResourceModel : ICheckedTable
 
     /// <summary>The two ends of the range of blocks; null when the text is no range.</summary>
     public (int minBlocks, int maxBlocks)? ParseGetBlockCount() =>
-        LevelResource.GetBlocks?.Split('-') is [var from, var to] && int.TryParse(from, out int min) && int.TryParse(to, out int max)
-        && min <= max
+        LevelResource.GetBlocks?.Split('-') is [var from, var to]
+        && int.TryParse(from, out int min) && int.TryParse(to, out int max) && min <= max
             ? (min, max)
             : null;
 

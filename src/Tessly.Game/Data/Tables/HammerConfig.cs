@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>A kind of hammer. It is unlocked by the first of coins, a video and a share that it asks for, or else for free.</summary>
+/// <summary>
+/// A kind of hammer. It is unlocked by the first of coins, a video and a share that it asks for, or else for free.
+/// </summary>
 public sealed record HammerInfo
 {
     public int Id { get; init; }

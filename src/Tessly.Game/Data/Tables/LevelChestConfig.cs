@@ -1,15 +1,19 @@
 namespace Tessly.Game;
 
-/// <summary>The chests of a range of levels: one every <paramref name="level_gap"/> levels, with coins and one kind of prop.</summary>
+/// <summary>
+/// The chests of a range of levels: one every <paramref name="level_gap"/> levels, with coins and one kind of prop.
+/// </summary>
 public sealed record LevelChestModel(
-    int level_min, int level_max, int level_gap, int coin_min, int coin_max, int random_undo, int random_hint, int random_shuffle);
+    int level_min, int level_max, int level_gap, int coin_min, int coin_max,
+    int random_undo, int random_hint, int random_shuffle);
 
 public sealed class LevelChestConfig : ICheckedTable
 {
     public List<LevelChestModel> LevelChest = [];
 
     /// <summary>The first row that covers a level, or null.</summary>
-    public LevelChestModel? GetLevelChestInfo(int level) => LevelChest.Find(row => row.level_min <= level && level <= row.level_max);
+    public LevelChestModel? GetLevelChestInfo(int level) =>
+        LevelChest.Find(row => row.level_min <= level && level <= row.level_max);
 
     IEnumerable<string> ICheckedTable.Faults()
     {

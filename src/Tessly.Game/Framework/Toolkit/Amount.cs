@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessly.Game;
 
-/// <summary>An exact decimal number of any size: <paramref name="Units"/> with <paramref name="Scale"/> digits after the point.</summary>
+/// <summary>
+/// An exact decimal number of any size: <paramref name="Units"/> with <paramref name="Scale"/> digits after the point.
+/// </summary>
 internal readonly record struct Amount(BigInteger Units, int Scale)
 {
     private const int QuotientDigits = 28;

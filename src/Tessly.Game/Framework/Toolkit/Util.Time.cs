@@ -19,7 +19,9 @@ public static partial class Util
 
     public static long GetStampByDate(DateTime dtTime) => (dtTime - LocalEpoch).Ticks / TimeSpan.TicksPerSecond;
 
-    /// <summary>The inverse of <see cref="GetStampByDate"/>. A stamp beyond the calendar gives its first or last moment.</summary>
+    /// <summary>
+    /// The inverse of <see cref="GetStampByDate"/>. A stamp beyond the calendar gives its first or last moment.
+    /// </summary>
     public static DateTime GetDateByStamp(long timeStamp)
     {
         long seconds = Math.Clamp(timeStamp, GetStampByDate(DateTime.MinValue), GetStampByDate(DateTime.MaxValue));

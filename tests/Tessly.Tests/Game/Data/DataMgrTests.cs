@@ -59,7 +59,9 @@ public sealed class DataMgrTests
 
         Data.RemoveLevelChestGet(9);
         Data.RemoveLevelChestGet(29);
-        Assert.Equal((3, Data.GetHammerConfig().GetInfoByID(3).UnlockCount), (Data.GetHammerSelectUse(), Data.GetHammerCountByID(3)));
+        Assert.Equal(
+            (3, Data.GetHammerConfig().GetInfoByID(3).UnlockCount),
+            (Data.GetHammerSelectUse(), Data.GetHammerCountByID(3)));
         Assert.Equal("""{"skins":[0,1]}""", DeviceStore.GetString("UnLockSkinList"));
         Assert.Equal(("""{"chests":[19]}""", 9), (DeviceStore.GetString("LevelChestGetList"), Data.GetedLevelChest()));
         Assert.Equal("2", DeviceStore.GetString("BuyedGiftList"));
@@ -178,7 +180,9 @@ public sealed class DataMgrTests
         DeviceStore.SetString("LocalData", """{"curMoneyCount":"1e9","curExp":4,"curAdditionRate":null,"m_PlayTimeArr":[]}""");
         Data.SetCoinCount(10);
 
-        Assert.Equal((1, 0, 0, true), (Data.GetCurLevelId(), Data.GetBlockSkinType(), Data.GetHammerSelectUse(), Data.IsHasSpinFree()));
+        Assert.Equal(
+            (1, 0, 0, true),
+            (Data.GetCurLevelId(), Data.GetBlockSkinType(), Data.GetHammerSelectUse(), Data.IsHasSpinFree()));
         Assert.Equal(int.MaxValue, Data.GetCoinCount());
         var town = Zu_LocalData.GetInstance();
         Assert.Equal(("0", 4, "1.0", 3), (town.curMoneyCount, town.curExp, town.curAdditionRate, town.m_PlayTimeArr.Length));
@@ -186,5 +190,6 @@ public sealed class DataMgrTests
 
     private static string Describe((int Code, string Text) step) => step.Code < 0
         ? step.Text
-        : string.Join(' ', ((string[])["event_id", "resType", "resNode", "resValue", "resStock"]).Select(name => JsonNode.Parse(step.Text)![name]));
+        : string.Join(' ', ((string[])["event_id", "resType", "resNode", "resValue", "resStock"])
+            .Select(name => JsonNode.Parse(step.Text)![name]));
 }

@@ -1,9 +1,12 @@
 namespace Tessly.Tests;
 
-/// <summary>A game of nothing but its data: no scene, a host that keeps cloud keys and notes every other request, and a clock.</summary>
+/// <summary>
+/// A game of nothing but its data: no scene, a host that keeps cloud keys and notes every other request, and a clock.
+/// </summary>
 internal sealed class DataRig : TimeProvider, INativeHost, ILogSink
 {
-    public DataRig(E_GamePlatform platform = E_GamePlatform.GP, E_GameModel model = E_GameModel.Release, ResourceLibrary? content = null)
+    public DataRig(
+        E_GamePlatform platform = E_GamePlatform.GP, E_GameModel model = E_GameModel.Release, ResourceLibrary? content = null)
     {
         var app = new App(new AppSetup
         {
@@ -31,7 +34,8 @@ internal sealed class DataRig : TimeProvider, INativeHost, ILogSink
     /// <summary>The time on the wall, eight hours ahead of UTC.</summary>
     public DateTime Now { get; set; } = new(2024, 3, 7, 12, 0, 0);
 
-    public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null);
+    public override TimeZoneInfo LocalTimeZone { get; } =
+        TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(8), null, null);
 
     public override DateTimeOffset GetUtcNow() => new DateTimeOffset(Now, LocalTimeZone.BaseUtcOffset).ToUniversalTime();
 

@@ -69,7 +69,8 @@ public sealed class GTests
     [Fact]
     public void TheReminderWaitsForTheSlowestHouseAndPassesOverBrokenPlots()
     {
-        const string Houses = """[{"id":111,"cycle":600},{"id":121,"cycle":600},{"id":131,"cycle":9000},{"id":2412,"cycle":600}]""";
+        const string Houses =
+            """[{"id":111,"cycle":600},{"id":121,"cycle":600},{"id":131,"cycle":9000},{"id":2412,"cycle":600}]""";
         var rig = new DataRig(content: ResourceLibrary.Packaged.With("Configs/HouseDataConfig", Houses));
         Build("1_0", level: 1, startedAgo: 500);
         Build("1_1", level: 1, startedAgo: 100);
@@ -79,7 +80,9 @@ public sealed class GTests
         Assert.Equal(0, G.GetHousePushTime());
 
         DeviceStore.SetInt(G.HOUSE_SUM_CYCLE, G.GetHouseWorkingCycle());
-        Assert.Equal((10800, 500, 2412), (G.GetHouseWorkingCycle(), G.GetHousePushTime(), DeviceStore.GetInt(G.HOUSE_MAX_CYCLE_ID)));
+        Assert.Equal(
+            (10800, 500, 2412),
+            (G.GetHouseWorkingCycle(), G.GetHousePushTime(), DeviceStore.GetInt(G.HOUSE_MAX_CYCLE_ID)));
         Assert.Contains(rig.Errors, error => error.Contains("1_2"));
         Assert.Contains(rig.Errors, error => error.Contains("3177"));
     }
@@ -99,11 +102,14 @@ public sealed class GTests
     }
 
     [Fact]
-    public void TheStreakRisesAtTwoThreeAndFourWins() => Assert.Equal([0, 0, 1, 2, 3, 3], ((int[])[0, 1, 2, 3, 4, 9]).Select(wins =>
+    public void TheStreakRisesAtTwoThreeAndFourWins()
     {
-        DeviceStore.SetInt(G.VICTORIES_COUNT, wins);
-        return G.GetVictoriesStage();
-    }));
+        foreach (var (wins, stage) in ((int, int)[])[(0, 0), (1, 0), (2, 1), (3, 2), (4, 3), (9, 3)])
+        {
+            DeviceStore.SetInt(G.VICTORIES_COUNT, wins);
+            Assert.Equal(stage, G.GetVictoriesStage());
+        }
+    }
 
     [Fact]
     public void ProgressIsReportedOnlyToTheDomesticPlatformAndAnOnlyOneNeverAgain()

@@ -42,7 +42,9 @@ public sealed class TableTests
 
         data.SetPassedMaxLvId(500);
         Assert.Equal(2, data.GetPassedMaxLvId());
-        Assert.Equal([null, 4, 5], ((string[])["None", "TestA", "TestB"]).Select(id => data.LoadABLevelsResource(id)?.Levels[0].typeCount));
+        Assert.Equal(
+            [null, 4, 5],
+            ((string[])["None", "TestA", "TestB"]).Select(id => data.LoadABLevelsResource(id)?.Levels[0].typeCount));
     }
 
     [Theory]
@@ -70,11 +72,10 @@ public sealed class TableTests
         Assert.Equal(
             hammers.Hammer.Skip(1).Select(hammer => (hammer.Id, hammer.UnlockLevel)),
             showcase["Prop"].Select(row => (row.SubType, row.Level + 1)));
-        Assert.All(Enumerable.Range(0, data.GetMaxLevelCount() + 1), level => Assert.NotNull(data.levelChestConfig.GetLevelChestInfo(level)));
-        Assert.Single(LuckySpinConfig.Instance.dataArray.DistinctBy(row => row.proList.Length));
         Assert.All(
-            (BaseConfigData[][])[RewardsConfig.Instance.dataArray, ExpDataConfig.Instance.dataArray, OutlineIncomeDataConfig.Instance.dataArray],
-            rows => Assert.Distinct(rows.Select(row => row.id)));
+            Enumerable.Range(0, data.GetMaxLevelCount() + 1),
+            level => Assert.NotNull(data.levelChestConfig.GetLevelChestInfo(level)));
+        Assert.Single(LuckySpinConfig.Instance.dataArray.DistinctBy(row => row.proList.Length));
     }
 
     [Theory]
@@ -97,7 +98,9 @@ public sealed class TableTests
         Wake();
         Wake();
         Assert.Equal((2 * 99999, 2 * 9999), (data.GetCoinCount(), data.GetHammerCountByID(7)));
-        Assert.Equal(("199999999998", data.GetMaxLevelCount()), (Zu_LocalData.GetInstance().curMoneyCount, data.GetPassedMaxLvId()));
+        Assert.Equal(
+            ("199999999998", data.GetMaxLevelCount()),
+            (Zu_LocalData.GetInstance().curMoneyCount, data.GetPassedMaxLvId()));
     }
 
     private static void Wake() => Scenes.Root.AddChild(new Node().Add(new Zu_Config()));

@@ -29,7 +29,9 @@ public sealed class SaveFileTests : IDisposable
         }
 
         using var next = SaveFile.Open(_folder);
-        Assert.Equal(new Dictionary<string, string> { ["a0"] = "device", ["A0"] = "'金币'\n", ["1,0,2,3"] = "" }, next.Device.Values);
+        Assert.Equal(
+            new Dictionary<string,
+            string> { ["a0"] = "device", ["A0"] = "'金币'\n", ["1,0,2,3"] = "" }, next.Device.Values);
         Assert.Equal("cloud", Assert.Single(next.Cloud.Values).Value);
         Assert.Empty(next.Troubles);
     }
@@ -149,7 +151,10 @@ public sealed class SaveFileTests : IDisposable
     /// <summary>The last trade that the writer said it had committed.</summary>
     private int KillWriterAfter(int commits)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(SaveWriter).Assembly.Location, _folder]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("dotnet", [typeof(SaveWriter).Assembly.Location, _folder])
+        {
+            RedirectStandardOutput = true,
+        };
         using var writer = Process.Start(start)!;
         string said = "";
         try
@@ -171,7 +176,8 @@ public sealed class SaveFileTests : IDisposable
 
     private object? Sql(string text)
     {
-        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = SavePath, Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = SavePath, Pooling = false };
+        using var connection = new SqliteConnection(settings.ConnectionString);
         connection.Open();
         using var command = new SqliteCommand(text, connection);
         return command.ExecuteScalar();

@@ -1,6 +1,8 @@
 namespace Tessly.Tests;
 
-/// <summary>The program of this assembly: it trades in the save of a folder until it is killed, and prints each trade it committed.</summary>
+/// <summary>
+/// The program of this assembly: it trades in the save of a folder until it is killed, and prints each trade it committed.
+/// </summary>
 internal static class SaveWriter
 {
     public const int Items = 40;

@@ -4,7 +4,8 @@ namespace Tessly.Tests;
 
 public sealed class StringOperationTests
 {
-    private static readonly Gen<string> _whole = Gen.String[Gen.Char["0001234567899"], 0, 60].Select(digits => digits.TrimStart('0'));
+    private static readonly Gen<string> _whole =
+        Gen.String[Gen.Char["0001234567899"], 0, 60].Select(digits => digits.TrimStart('0'));
 
     private static readonly Gen<decimal> _fraction =
         Gen.Select(Gen.Int[1, int.MaxValue], Gen.Byte[0, 6], (units, scale) => new decimal(units, 0, 0, false, scale));

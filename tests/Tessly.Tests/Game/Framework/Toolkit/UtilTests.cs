@@ -28,6 +28,8 @@ public sealed class UtilTests
         const string Written = """
             {"id":0,"typeCount":3,"layers":[{"w":2,"h":0,"offsetx":0,"offsety":-1}],"blocks":[],"dropZone":[]}
             """;
-        Assert.Equal(Written, Json.Write(Json.Parse<LevelModel>("""{"layers":[{"offsety":-1,"w":2}],"blocks":null,"typeCount":3}""")));
+        Assert.Equal(
+            Written,
+            Json.Write(Json.Parse<LevelModel>("""{"layers":[{"offsety":-1,"w":2}],"blocks":null,"typeCount":3}""")));
     }
 }
