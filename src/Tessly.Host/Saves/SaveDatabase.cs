@@ -15,6 +15,9 @@ internal sealed class SaveDatabase : IDisposable
 
     private const int CommitsPerCheckpoint = 200;
 
+    /// <summary>Rapid commits can keep the log from starting over. At this length a commit empties it itself.</summary>
+    private const int MostLogPages = 4000;
+
     // SQLite's result codes for a missing table, a malformed file and a file that is no database.
     private static readonly int[] _damageCodes = [1, 11, 26];
 
@@ -29,7 +32,8 @@ internal sealed class SaveDatabase : IDisposable
         _path = path;
 
         // A commit waits for no disk: it survives a kill, and a power cut can only take whole commits off the end.
-        _connection = Connect(path, "mode=rw", "PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint=0");
+        _connection = Connect(
+            path, "mode=rw", $"PRAGMA journal_mode=WAL; PRAGMA synchronous=NORMAL; PRAGMA wal_autocheckpoint={MostLogPages}");
     }
 
     /// <summary>The endings of the files that make up one database.</summary>
