@@ -28,7 +28,7 @@ public static partial class G
             return;
         GameMgr.Instance.PauseGame();
         DeviceStore.SetInt(GUIDE_ITEM + guideItemType, 1);
-        Zu_Manager_UI.GetInstance().OpenUI(E_UIType.GuideItemUI, E_UIKinds.PopUi, template, action ?? (() => { }), offset);
+        E_UIType.GuideItemUI.Open(E_UIKinds.PopUi, template, action ?? (() => { }), offset);
     }
 
     /// <summary>Frees the input after the home screen's rewards, and offers the daily reward if today's is still due.</summary>
@@ -49,7 +49,7 @@ public static partial class G
             if (DeviceStore.GetString(CUR_DATE_TIME) == today)
                 return;
             DeviceStore.SetString(CUR_DATE_TIME, today);
-            Zu_Manager_UI.GetInstance().OpenCachePopup(E_UIType.DailyUI, E_UIKinds.PopUi);
+            E_UIType.DailyUI.Queue(E_UIKinds.PopUi);
         });
     }
 

@@ -89,6 +89,7 @@ public sealed partial class DataMgr
         _ = LevelDataConfig.Instance;
         _ = LotteryDataConfig.Instance;
         _ = LuckySpinConfig.Instance;
+        _ = MultiLanguageConfig.Instance;
         _ = ShopItemDataConfig.Instance;
         _ = ThreeStarDataConfig.Instance;
         _ = VehicleDataConfig.Instance;

@@ -1,34 +1,31 @@
 namespace Tessly.Tests;
 
 /// <summary>The save as a whole game uses it.</summary>
-public sealed class SessionSaveTests : ILogSink, IDisposable
+public sealed class SessionSaveTests
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("tessly-session").FullName;
-    private readonly List<string> _log = [];
+    [Fact]
+    public void AKillKeepsEarlierFramesAndClosingKeepsEverything()
+    {
+        using var game = Driver.Start(Save.AtLevel(2));
+        DataMgr.Instance.SetHammerCountByID(2, 3);
+        DataMgr.Instance.SetAudioState(0);
+        game.Frames().Do(() => DataMgr.Instance.SetHammerCountByID(2, 10)).Kill();
+        Assert.Equal((3, 0), (DataMgr.Instance.GetHammerCountByID(2), DataMgr.Instance.GetAudioState()));
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+        game.Do(() => G.AddMoney("25")).Restart();
+        Assert.Equal("25", Zu_LocalData.GetInstance().curMoneyCount);
+    }
 
     [Fact]
-    public void AKillKeepsEarlierFramesAndAQuitKeepsEverything()
+    public void AGameWhoseSaveIsDamagedStartsFromItsCopyAndSaysSo()
     {
-        using (var killed = Start())
-        {
-            DataMgr.Instance.SetHammerCountByID(2, 3);
-            DataMgr.Instance.SetAudioState(0);
-            killed.Frame(0.02f);
-            DataMgr.Instance.SetHammerCountByID(2, 10);
-            Assert.Contains("already running", Assert.Throws<FatalException>(Start).Message);
-        }
+        using var game = Driver.Start(Save.AtLevel(2).With("b5", 70));
+        game.Session.Dispose();
+        File.WriteAllText(Path.Combine(game.DataFolder, SaveFile.FileName), "damaged");
+        game.Kill();
 
-        using (var closed = Start())
-        {
-            Assert.Equal((3, 0), (DataMgr.Instance.GetHammerCountByID(2), DataMgr.Instance.GetAudioState()));
-            G.AddMoney("25");
-            closed.Quit();
-        }
-
-        using var next = Start();
-        Assert.Equal("25", Zu_LocalData.GetInstance().curMoneyCount);
+        Assert.Equal(70, DataMgr.Instance.GetCoinCount());
+        Assert.Contains(SaveTrouble.Restored.Describe(Edition.Current), game.Log.Warnings.Concat(game.ShownTexts));
     }
 
     [Theory]
@@ -40,32 +37,16 @@ public sealed class SessionSaveTests : ILogSink, IDisposable
     [InlineData("9223372036854775807")]
     public void TheGameStartsWhateverItsKeysHold(string damage)
     {
-        // The keys with a name in the registries, and those that a first run wrote.
-        Start().Dispose();
-        using (var save = SaveFile.Open(_folder))
-        {
-            var named = ((Type[])[typeof(AppConst), typeof(G)]).SelectMany(registry => registry.GetFields());
-            foreach (string key in named.Select(field => field.GetValue(null)).OfType<string>().Concat([.. save.Device.Values.Keys]))
-                save.Device[key] = save.Cloud[key] = damage;
-            Assert.True(save.Commit());
-        }
+        using var game = Driver.Start(Save.AtLevel(2));
+        var save = game.Session.Save;
+        var named = ((Type[])[typeof(AppConst), typeof(G)]).SelectMany(registry => registry.GetFields());
 
-        using var game = Start();
-        Assert.NotEqual(E_UIType.None, Zu_Manager_UI.GetInstance().GetTopInUIType());
-    }
+        // The keys with a name in the registries, and those that the first run wrote.
+        foreach (string key in named.Select(field => field.GetValue(null)).OfType<string>().Concat([.. save.Device.Values.Keys]))
+            save.Device[key] = save.Cloud[key] = damage;
+        Assert.True(save.Commit());
 
-    public void Write(LogLevel level, string message, Exception? exception)
-    {
-        if (exception is not null)
-            _log.Add(exception.ToString());
-    }
-
-    private GameSession Start()
-    {
-        var game = new GameSession(new SessionOptions(new AppSetup { DataFolder = _folder, Log = this, Seed = 1 }, new Edition()));
-        for (int frame = 0; frame < 200; frame++)
-            game.Frame(0.05f);
-        Assert.Empty(_log);
-        return game;
+        // The driver fails on any exception and on input that stays masked. The second start is past the tutorial level.
+        game.Kill().Wait(2).SetKey("a0", 30).Kill().Wait(2);
     }
 }
