@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Tessly.Engine;
 
 /// <summary>
-/// A thick, rounded, lit box in any pose: its node's rectangle, with the front towards -z. While it neither turns nor
-/// changes size it is a single draw of a cached sprite.
+/// A thick, rounded, lit box in any pose: its node's rectangle, with the front towards -z. It is always one draw of a
+/// sprite: a cached one while the slab keeps its pose, and one made for the frame while it turns.
 /// </summary>
 public sealed class Slab(SlabLook look, float thickness) : Graphic
 {
@@ -14,7 +14,10 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
     /// <summary>Poses are rounded to this part of a pixel, so that the tiles of one board agree on theirs.</summary>
     private const float StepsPerPixel = 4;
 
+    private const float MostEnlargement = 1.25f;
+
     private SlabImage? _lastPainted;
+    private SlabImage? _lastAtRest;
 
     public SlabLook Look { get; set; } = look;
 
@@ -23,42 +26,41 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
 
     public bool CastsShadow { get; set; }
 
-    protected override void OnDisable() => _lastPainted = null;
+    protected override void OnDisable() => _lastPainted = _lastAtRest = null;
 
     protected internal override void Paint(Painter painter)
     {
         var (image, origin) = Project(painter.Viewport);
-        if (image.X.LengthSquared() + image.Y.LengthSquared() < 1)
+        if (image.Width < 1)
             return;
         bool isAtRest = _lastPainted is not { } last || last == image;
         _lastPainted = image;
 
-        var (canvas, sprites, bounds) = (painter.Canvas, SlabSprites.Current, image.Bounds);
-        canvas.Save();
-        canvas.ResetMatrix();
-        if ((sprites.Find(image) ?? (isAtRest ? sprites.Bake(image) : null)) is { } sprite)
+        if (isAtRest)
         {
             // On whole pixels the sprite stays sharp.
-            var corner = Vector2.Round(origin) + new Vector2(bounds.Left, bounds.Top);
-            canvas.DrawImage(sprite, corner.X, corner.Y, SKSamplingOptions.Default, painter.Tinted(Color));
+            _lastAtRest = image;
+            Draw(painter, SlabSprites.Current.Get(image), image.Bounds, Vector2.Round(origin), 1);
+        }
+        else if (_lastAtRest is { } rest && image.AtSizeOf(rest) is { } resting && image.Width <= MostEnlargement * rest.Width)
+        {
+            // A whole board may swell or shrink at once, and must not be painted afresh for that.
+            Draw(painter, SlabSprites.Current.Get(resting), resting.Bounds, origin, image.Width / rest.Width);
         }
         else
         {
-            canvas.Translate(origin.X, origin.Y);
-            PaintAfresh(canvas, image, painter.Tinted(Color));
+            using var passing = image.Bake();
+            Draw(painter, passing, image.Bounds, Vector2.Round(origin), 1);
         }
-
-        canvas.Restore();
     }
 
-    private static void PaintAfresh(SKCanvas canvas, in SlabImage image, SKPaint tint)
+    private void Draw(Painter painter, SKImage sprite, SKRectI bounds, Vector2 origin, float scale)
     {
-        bool isTinted = tint.ColorFilter is not null || tint.Color.Alpha < byte.MaxValue;
-        if (isTinted)
-            canvas.SaveLayer(image.Bounds, tint);
-        image.Paint(canvas);
-        if (isTinted)
-            canvas.Restore();
+        var sampling = new SKSamplingOptions(scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear);
+        painter.Canvas.Save();
+        painter.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y));
+        painter.Canvas.DrawImage(sprite, bounds.Left, bounds.Top, sampling, painter.Tinted(Color));
+        painter.Canvas.Restore();
     }
 
     /// <summary>The slab as the camera sees it, and the device pixel in the middle of its near side.</summary>

@@ -31,18 +31,41 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
     {
         get
         {
-            var reach = ((Vector2.Abs(X) + Vector2.Abs(Y)) / 2) + new Vector2(1);
+            var corner = Look.Rounding * Vector2.SquareRoot((X * X) + (Y * Y));
+            var reach = ((Vector2.Abs(X) + Vector2.Abs(Y)) * (0.5f - Look.Rounding)) + corner + Vector2.One;
             var (min, max) = (Vector2.Min(Depth, Vector2.Zero) - reach, Vector2.Max(Depth, Vector2.Zero) + reach);
             var box = new SKRect(min.X, min.Y, max.X, max.Y);
             if (CastsShadow)
-                box = SKRect.Inflate(box, Width * ShadowBlur * 2, 0) with { Bottom = max.Y + (Width * (ShadowDrop + (2.5f * ShadowBlur))) };
+            {
+                box.Inflate(Width * ShadowBlur * 1.7f, 0);
+                box.Bottom += Width * (ShadowDrop + (1.7f * ShadowBlur));
+            }
+
             return SKRectI.Ceiling(box, outwards: true);
         }
     }
 
-    private float Width => MathF.Max(X.Length(), Y.Length());
+    public float Width => MathF.Max(X.Length(), Y.Length());
 
-    public void Paint(SKCanvas canvas)
+    /// <summary>This slab in the pose of another, if the two poses differ only in size; otherwise null.</summary>
+    public SlabImage? AtSizeOf(in SlabImage other)
+    {
+        float scale = Width / other.Width;
+        float error = Vector2.Distance(X, other.X * scale) + Vector2.Distance(Y, other.Y * scale);
+        return error + Vector2.Distance(Depth, other.Depth * scale) < 1 ? this with { X = other.X, Y = other.Y, Depth = other.Depth } : null;
+    }
+
+    /// <summary>A picture of <see cref="Bounds"/>. It is painted in memory: on a graphics card, these paths would each need a shader.</summary>
+    public SKImage Bake()
+    {
+        var bounds = Bounds;
+        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height));
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    private void Paint(SKCanvas canvas)
     {
         using var brush = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         using var near = Prism(Gap, 0, 0);
