@@ -18,6 +18,10 @@ public static class EffectTemplates
         Streaks = true,
     };
 
+    /// <summary>The pictures that the effects use, with repeats.</summary>
+    public static IEnumerable<string> Pictures =>
+        Enum.GetValues<EffectType>().SelectMany(type => Recipe(type, 0)).Select(emitter => emitter.Picture);
+
     /// <param name="variant">Which of the bolts, for <see cref="EffectType.Lightning"/>.</param>
     public static EffectPlayer Create(EffectType type, int variant = 0)
     {

@@ -18,5 +18,5 @@ public static class TilePicture
     }
 
     /// <summary>The path of a face's picture, without a tile under it.</summary>
-    public static string Face(SkinType skin, int pattern) => TileSkin.Of(skin).Face(pattern).Path;
+    public static string Face(SkinType skin, int pattern) => TileSkin.Of(skin).FacePath(pattern);
 }

@@ -3,9 +3,7 @@ namespace Tessly.Game;
 /// <summary>All that one skin decides: what tiles are made of, their faces, and the scenery around the board.</summary>
 public sealed class TileSkin
 {
-    public const int FaceCount = 30;
-
-    private readonly Sprite?[] _faces = new Sprite?[FaceCount];
+    private readonly Sprite?[] _faces = new Sprite?[Patterns.Count];
     private readonly string _folder;
 
     private TileSkin(string folder, uint front, uint edge, uint back, string? theme = null, float faceShareOnCorner = 0.77f)
@@ -34,7 +32,9 @@ public sealed class TileSkin
     /// <summary>The skin of a type; a value that names none gives the normal one.</summary>
     public static TileSkin Of(SkinType type) => App.Current.Get<Catalogue>().Skins[Enum.IsDefined(type) ? (int)type : 0];
 
-    public Sprite Face(int pattern) => _faces[pattern] ??= Sprite.Load($"Textures/BlockSkin/{_folder}/{pattern}");
+    public Sprite Face(int pattern) => _faces[pattern] ??= Sprite.Load(FacePath(pattern));
+
+    public string FacePath(int pattern) => $"Textures/BlockSkin/{_folder}/{pattern}";
 
     private sealed class Catalogue
     {

@@ -3,7 +3,11 @@ namespace Tessly.Game;
 /// <summary>A block of ice in a slot: snowed over while it takes two hits, cracked while it takes one.</summary>
 public sealed class Ice(Image iceImg) : Component
 {
+    public const int MostHits = 2;
+
     public Image IceImg => iceImg;
+
+    public static string Picture(int hitsLeft) => $"Textures/Single/Ice{hitsLeft}";
 
     public static Ice Create()
     {
@@ -14,7 +18,7 @@ public sealed class Ice(Image iceImg) : Component
     /// <param name="value">The hits left.</param>
     public void SetIceState(int value, bool isPlayEffect)
     {
-        IceImg.Picture = value > 0 ? $"Textures/Single/Ice{value}" : null;
+        IceImg.Picture = value > 0 ? Picture(value) : null;
         if (isPlayEffect && value is 0 or 1)
             EffectPlayMgr.Instance.PlayEffect(value == 1 ? EffectType.Ice2 : EffectType.Ice1, Node.WorldPosition);
     }

@@ -3,9 +3,6 @@ namespace Tessly.Game;
 /// <summary>The lacing between a bound pair. One tile of the two carries it.</summary>
 public sealed class Rope : Component
 {
-    /// <summary>The bind code of a tile whose partner lies in the same column; the other carrier's lies in the same row.</summary>
-    private const int ColumnCode = 11;
-
     public static Rope Create()
     {
         // Both of the rope's poses turn it over, which brings this corner of its space onto the seam between the faces.
@@ -14,7 +11,7 @@ public sealed class Rope : Component
         return Ui.Group("Rope", lacing).Having(new Overhang()).Add(new Rope());
     }
 
-    public void SetRopeState(int value) => Node.LocalAngles = new Vector3(0, 180, value == ColumnCode ? 270 : 0);
+    public void SetRopeState(int value) => Node.LocalAngles = new Vector3(0, 180, value == LevelFacts.RopeHeadY ? 270 : 0);
 
     public void SelectedBlockRopeState() => Node.Active = false;
 }

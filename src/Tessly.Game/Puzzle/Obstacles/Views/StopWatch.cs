@@ -19,7 +19,7 @@ public sealed class StopWatch : Component
 
     private StopWatch(Node root)
     {
-        TimeText = new Node("TimeText").Add(new Label(new Font("Fonts/Latin", "Fonts/Chinese")) { FontSize = 92 }).Sized(94, 110).At(0, -13);
+        TimeText = Kit.Text("", 92).Named("TimeText").Sized(94, 110).At(0, -13);
         var watch = Ui.Image("Textures/Single/StopWatch").With(TimeText);
         root.With(Ui.Group("Watch", watch).Scaled(0.94f / Pixels));
         _animator = root.Add(new Animator(
@@ -47,7 +47,7 @@ public sealed class StopWatch : Component
     /// <summary>Turns the watch to face the player in the stored view.</summary>
     public void SetStopWatchPos()
     {
-        (Node.LocalPosition, Node.LocalAngles) = DataMgr.Instance.GetMapTileState() == 1
+        (Node.LocalPosition, Node.LocalAngles) = AdapteMgr.IsTilted
             ? (new Vector3(0.177f, -0.305f, -0.491f), new Vector3(-20.242f, 21.639f, -48.908f))
             : (new Vector3(0.254f, -0.242f, -0.401f), Vector3.Zero);
         Node.LocalScale = new Vector3(0.45f, 0.45f, 1);

@@ -1,0 +1,32 @@
+namespace Tessly.Dev;
+
+/// <summary>Every picture that the board looks up by a computed name exists, and no two faces of a skin are the same picture.</summary>
+public sealed class BoardArtCheck : IContentCheck
+{
+    public IEnumerable<string> Problems(Driver game)
+    {
+        var skins = Enum.GetValues<SkinType>();
+        IEnumerable<string> paths =
+        [
+            .. skins.SelectMany(skin => Faces(skin).Append(TileSkin.Of(skin).Backdrop).Append(TileSkin.Of(skin).Theme)).OfType<string>(),
+            .. skins.Select(skin => $"Textures/BlockSkinIcon/icon_{skin}"),
+            .. Enumerable.Range(0, BirdView.TypeCount).Select(BirdView.Picture),
+            .. Enumerable.Range(1, Ice.MostHits).Select(Ice.Picture),
+            .. EffectTemplates.Pictures,
+        ];
+        foreach (string path in paths.Distinct().Where(path => !Resources.Exists(path)))
+            yield return $"There is no picture \"{path}\".";
+
+        foreach (var skin in skins)
+        {
+            var twins = Faces(skin).Where(Resources.Exists).GroupBy(Fingerprint).Where(faces => faces.Count() > 1);
+            foreach (var faces in twins)
+                yield return $"These faces are the same picture: {string.Join(", ", faces)}.";
+        }
+    }
+
+    private static IEnumerable<string> Faces(SkinType skin) => Enumerable.Range(0, Patterns.Count).Select(TileSkin.Of(skin).FacePath);
+
+    private static string Fingerprint(string path) =>
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Sprite.Load(path).Image.EncodedData.Span));
+}
