@@ -14,14 +14,15 @@ public sealed partial class EffectPlayMgr : Singleton<EffectPlayMgr>
 
     public static EffectPlayMgr Create() => Ui.Screen(nameof(EffectPlayMgr), BoardOrder.OverAllWindows).Node.Add(new EffectPlayMgr());
 
-    /// <summary>Plays an effect at a world position, above every window.</summary>
+    /// <summary>Plays an effect at a world position, above every window unless it belongs to a bird or the ice.</summary>
     /// <param name="time">Above 0, how long the effect stays out.</param>
     /// <param name="count">Other than 0, the size of its main burst.</param>
     public EffectPlayer PlayEffect(EffectType type, Vector3 playPos, float time = 0, int count = 0)
     {
         int variant = type == EffectType.Lightning ? Rng.Decor.Next(EffectTemplates.LightningVariants) : 0;
         var effect = Take(Idle(_effectPool, type), idle => idle.EffectIndex == variant) ?? Node.AddChild(EffectTemplates.Create(type, variant));
-        effect.SortingOrder = BoardOrder.OverAllWindows;
+        bool isOfTheBoard = type is EffectType.BirdGlow or EffectType.Ice1 or EffectType.Ice2;
+        effect.SortingOrder = isOfTheBoard ? BoardOrder.OverLevelScreen : BoardOrder.OverAllWindows;
         effect.PlayEffect(type, playPos, time, count);
         return effect;
     }

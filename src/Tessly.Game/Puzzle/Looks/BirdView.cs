@@ -34,7 +34,7 @@ public sealed class BirdView : Component
         var nest = Ui.Image("Textures/Bird/nest").Sized(250, 125).At(0, -44);
         _perch = Ui.Group("Perch", nest, _feathers.At(0, 60)).Scaled(1 / Pixels);
         _flier = Ui.Group("Flier", BirdBody).Scaled(1 / Pixels);
-        BirdTransform = Ui.Group("BirdTransform", _flier).Having(_overScreen);
+        BirdTransform = Ui.Group("BirdTransform", _flier).Having(_overScreen).Having(new AboveLevelScreen());
         root.With(_perch, BirdTransform);
 
         _animator = BirdBody.Node.Add(new Animator(Idle(), TakingOff(nest, left, right), Flying(nest, left, right)));
@@ -67,7 +67,7 @@ public sealed class BirdView : Component
     {
         if (_wings.Active)
             return;
-        (_overScreen.Order, _overScreen.Enabled, _wings.Active) = (BoardOrder.OverLevelScreen, true, true);
+        (_overScreen.Enabled, _wings.Active) = (true, true);
         _animator.Speed = 1;
         _animator.Play(TakeOffClip);
         _feathers.Play();
