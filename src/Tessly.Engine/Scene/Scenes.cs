@@ -35,9 +35,12 @@ public static class Scenes
 
     internal static void FinishLoad()
     {
-        var state = Current;
-        if (state.Pending is not { } load)
-            return;
+        if (Current.Pending is { } load)
+            FinishLoad(Current, load);
+    }
+
+    private static void FinishLoad(State state, SceneLoad load)
+    {
         load.Progress = SceneLoad.Ready;
         if (!load.MayActivate)
             return;
