@@ -20,7 +20,7 @@ public sealed class DriverLog : ILogSink
             (level == LogLevel.Error ? Errors : Warnings).Add(message);
     }
 
-    internal void ThrowIfFaulted()
+    public void ThrowIfFaulted()
     {
         if (!_exceptions.TryDequeue(out var first))
             return;

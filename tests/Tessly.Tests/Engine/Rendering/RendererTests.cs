@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Tessly.Tests;
+
+public sealed class RendererTests
+{
+    private static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0);
+
+    private readonly Rig _rig = new();
+
+    [Fact]
+    public void OnlyBackdropsReachTheSidesOfAWideWindow()
+    {
+        Rig.Show(Ui.Shape(Green).Set(backdrop => backdrop.Bleeds = true));
+        Rig.Show(Ui.Shape(Red).Sized(9000));
+
+        using var picture = Paint(400, 192);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(200, 96));
+        Assert.Equal(SKColors.Lime, picture.GetPixel(140, 96));
+    }
+
+    [Fact]
+    public void OnATiltedBoardAHigherLayerCoversANearerPieceOfALowerOne()
+    {
+        var board = Ui.Group("Board", Piece(Red, y: 3, z: -0.4f), Piece(Green, y: -3, z: 0)).Having(new Canvas { SortsByDepth = true });
+        Scenes.Root.AddChild(board).LocalAngles = new Vector3(30, 0, 0);
+
+        using var picture = Paint(108, 192);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(54, 96));
+
+        static Shape Piece(Color color, float y, float z) => Ui.Shape(color).Sized(10).Set(piece => piece.Node.LocalPosition = new Vector3(0, y, z));
+    }
+
+    [Theory]
+    [InlineData(FillMode.FromLeft, 40, 96)]
+    [InlineData(FillMode.FromBottom, 54, 110)]
+    [InlineData(FillMode.Clockwise, 68, 82)]
+    [InlineData(FillMode.Anticlockwise, 40, 82)]
+    public void AQuarterFillShowsOnlyItsOwnQuarter(FillMode mode, int x, int y)
+    {
+        Rig.Show(Ui.Shape(Red).Sized(400).Set(shape => (shape.FillMode, shape.Fill) = (mode, 0.25f)));
+
+        using var picture = Paint(108, 192);
+
+        Assert.Equal(SKColors.Red, picture.GetPixel(x, y));
+        Assert.Equal(SKColors.Black, picture.GetPixel(108 - x, 192 - y));
+    }
+
+    [Fact]
+    public void OpacityAndGreyAreHandedDownToPicturesAndShapes()
+    {
+        Rig.Show(Ui.Group("Group", Ui.Shape(Red).Sized(300).At(-300, 0), Kit.Icon(Icons.Life, 400).At(300, 0)).Faded(0.5f)).Filter = Filter.Grey;
+
+        using var picture = Paint(108, 192);
+
+        Assert.True(picture.GetPixel(24, 96) is { Red: > 35 and < 42 } square && square.Red == square.Green);
+        Assert.True(picture.GetPixel(84, 96) is { Red: > 20 and < 128 } heart && heart.Red == heart.Blue);
+    }
+
+    [Theory]
+    [InlineData("A few words that cannot possibly fit on one line", 400, 0)]
+    [InlineData("A few words that cannot possibly fit on one line", 400, 130)]
+    [InlineData("没有空格的句子也要<color=#ff0000>换行</color>，并且缩小到放得下。", 300, 130)]
+    public void TextShrinksAndWrapsToStayInItsBox(string text, float width, float height)
+    {
+        var label = Kit.Text(text, 60).Sized(width, height);
+
+        Assert.InRange(label.TextSize.X, width * 0.7f, width);
+        Assert.InRange(label.TextSize.Y, height * 0.6f, height > 0 ? height : 60);
+    }
+
+    private SKBitmap Paint(int width, int height)
+    {
+        _rig.Frames();
+        var picture = SKBitmap.Decode(Renderer.Screenshot(width, height));
+        _rig.Log.ThrowIfFaulted();
+        return picture;
+    }
+}
