@@ -6,14 +6,17 @@ public sealed class TileSkin
     private readonly Sprite?[] _faces = new Sprite?[Patterns.Count];
     private readonly string _folder;
 
-    private TileSkin(string folder, uint front, uint edge, uint back, string? theme = null, float faceShareOnCorner = 0.77f)
+    private TileSkin(string folder, uint front, uint edge, uint back, string? theme = null, bool hasSquareFaces = false)
     {
         _folder = folder;
         Theme = theme is null ? null : $"Textures/Theme/themebg_{theme}";
         Look = new SlabLook(Color.Rgb(front), Color.Rgb(back))
         {
             Edge = Color.Rgb(edge),
-            FaceShareOnCorner = faceShareOnCorner,
+
+            // A face that fills its square to the corners needs more room, above all on a tile that stands on one.
+            FaceShare = hasSquareFaces ? 0.76f : 0.84f,
+            FaceShareOnCorner = hasSquareFaces ? 0.68f : 0.8f,
             BackPattern = Sprite.Load("Textures/Single/TileBack"),
         };
     }
@@ -38,14 +41,13 @@ public sealed class TileSkin
 
     private sealed class Catalogue
     {
-        // Mahjong and card faces fill their square to the corners, so they need more room on a tile that stands on one.
         public readonly TileSkin[] Skins =
         [
             new("Nomal", front: 0xFFF3D6, edge: 0xF0D9A4, back: 0x2FC474),
             new("Food", front: 0xFFF6E8, edge: 0xF3D7B4, back: 0x24B8B0, theme: "food"),
-            new("Mahjong", front: 0xFBF5E0, edge: 0xE6DAB4, back: 0x16B07C, theme: "majhong", faceShareOnCorner: 0.7f),
+            new("Mahjong", front: 0xFBF5E0, edge: 0xE6DAB4, back: 0x16B07C, theme: "majhong", hasSquareFaces: true),
             new("Emoji", front: 0xF4F0FF, edge: 0xD9CFF5, back: 0xFFB020),
-            new("Poker", front: 0xF6F6F8, edge: 0xD9DAE4, back: 0xE0344F, theme: "poke", faceShareOnCorner: 0.72f),
+            new("Poker", front: 0xF6F6F8, edge: 0xD9DAE4, back: 0xE0344F, theme: "poke", hasSquareFaces: true),
         ];
     }
 }
