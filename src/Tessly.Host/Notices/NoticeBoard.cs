@@ -3,17 +3,12 @@ namespace Tessly.Host;
 /// <summary>Local notices. They show in the window when they are due, so they last only as long as the run.</summary>
 internal sealed class NoticeBoard(DesktopHost host)
 {
-    private const string PermittedKey = "Host:NoticesPermitted";
-
     private readonly List<Notice> _waiting = [];
 
-    public bool IsPermitted => host.Settings.Notices && DeviceStore.Has(PermittedKey);
+    /// <summary>Granted anew in each run, as the game schedules its reminder right after asking.</summary>
+    public bool IsPermitted { get; private set; }
 
-    public bool RequestPermission()
-    {
-        DeviceStore.SetInt(PermittedKey, 1);
-        return IsPermitted;
-    }
+    public bool RequestPermission() => IsPermitted = host.Settings.Notices;
 
     /// <summary>Schedules a notice, in place of any with the same id.</summary>
     public bool Add(string json)

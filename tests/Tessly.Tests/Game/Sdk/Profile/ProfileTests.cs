@@ -1,0 +1,43 @@
+namespace Tessly.Tests;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void LaunchesAreCountedByDay()
+    {
+        var first = new SdkRig();
+        SdkRig.Profile.AddLvTimes(5, "main");
+        first.App.SetPaused(true);
+
+        _ = new SdkRig(device: first.Device, now: SdkRig.Morning.AddDays(2));
+        var profile = SdkRig.Profile;
+        Assert.Equal((20260304, 2, 1, 2), (profile.USER_I_DAY_INSTALL, profile.m_Int_DayGapOpen, profile.m_Int_DayN, profile.m_Int_OpenTimes));
+        Assert.Equal(2, profile.AddLvTimes(5, "main"));
+    }
+
+    [Theory]
+    [InlineData("{\"USER_I_LV\":")]
+    [InlineData("{\"m_List_EffectiveTime\":[null]}")]
+    public void AnUnreadableProfileIsKeptAside(string stored)
+    {
+        var sdk = new SdkRig(device: new KeyStore { [ZuDUserData.STR_SAVE_KEY] = stored });
+        Assert.Equal(1, SdkRig.Profile.m_Int_OpenTimes);
+        Assert.Equal(stored, sdk.Device[DamagedValues.KeyOf(ZuDUserData.STR_SAVE_KEY)]);
+    }
+
+    [Fact]
+    public void APlayerKeepsTheDrawnLevelPack()
+    {
+        var sdk = new SdkRig();
+        var content = ResourceLibrary.Packaged.With("config/ABLevel", """{"ABLevel":[{"ID":"P","START":"10.5"}]}""");
+        _ = new App(sdk.App.Setup with { Content = content });
+        var test = ZuDTesting.Instance;
+        Assert.Equal(["LOCAL", "P"], Enumerable.Range(0, 30).Select(_ => test.getABTestLevel(10).ID).Distinct().Order());
+
+        test.SetTest(true);
+        test.getABTestLevel(10);
+        Assert.Equal(new ABlevelObject("P", 5), test.getABTestLevel(15));
+        sdk.Device["USEDATE_ABLVID"] = "gone";
+        Assert.Equal("UNDIFIND", test.getABTestLevel(15).ID);
+    }
+}
