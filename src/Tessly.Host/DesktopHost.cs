@@ -59,12 +59,12 @@ public sealed partial class DesktopHost : INativeHost
     public void Send(int code, string payload = "") => _outbox.Enqueue((code, payload));
 
     /// <summary>Shows a text for a moment.</summary>
-    public void Toast(string text) => Overlay.Toast(text);
+    public void Toast(Caption text) => Overlay.Toast(text);
 
     /// <summary>Tells the player of a fault, and keeps it in the log.</summary>
-    public void Notify(string text)
+    public void Notify(Caption text)
     {
-        Log.Warning(text);
+        Log.Warning(text.Text);
         _app.Post(() => Toast(text));
     }
 

@@ -16,6 +16,9 @@ public sealed class Animator(params Clip[] clips) : Component
 
     public float Speed { get; set; } = 1;
 
+    /// <summary>Plays on while game time stands still.</summary>
+    public bool IsUnscaled { get; set; }
+
     /// <summary>The clip that is playing or holding its last pose.</summary>
     public Clip? Current { get; private set; }
 
@@ -62,7 +65,7 @@ public sealed class Animator(params Clip[] clips) : Component
     {
         if (!IsPlaying || Current is not { } clip || Speed == 0)
             return;
-        _time += Time.Delta * Speed;
+        _time += (IsUnscaled ? Time.UnscaledDelta : Time.Delta) * Speed;
         bool ended = _time + Tolerance >= clip.Length;
         clip.Sample(ended ? clip.Length : _time);
         if (!RaiseEvents(clip) || !ended)

@@ -3,6 +3,8 @@ namespace Tessly.Host;
 // The requests that lead out of the window: links, mail and sharing.
 public sealed partial class DesktopHost
 {
+    private const string PrivacyShownKey = "Host:PrivacyShown";
+
     /// <summary>Hands a web or mail link to the desktop. Any other kind could start a program, and is refused.</summary>
     public bool OpenLink(string address)
     {
@@ -26,7 +28,7 @@ public sealed partial class DesktopHost
         VoInternalCode.OP_RATE => Say(OpenOrShow(Settings.Links.Store, MessageCard.Thanks)),
         VoInternalCode.OP_MAIL => Say(Mail(text)),
         VoInternalCode.OP_OPEN_URL or VoInternalCode.OP_OPEN_URL_IN_GAME => Say(OpenLink(text)),
-        VoInternalCode.OP_OPEN_PRIVACY => Say(OpenOrShow(Settings.Links.Privacy, MessageCard.Privacy)),
+        VoInternalCode.OP_OPEN_PRIVACY => Say(ShowPrivacy()),
         VoInternalCode.OP_OPEN_TERMS => Say(OpenOrShow(Settings.Links.Terms, MessageCard.Terms)),
         VoCode.KORVU_LEISURE_GAME_SUBJECT => Say(OpenLink(Settings.Links.MoreGames)),
         VoInternalCode.UT_GET_APP_URL => Settings.Links.Store,
@@ -39,6 +41,15 @@ public sealed partial class DesktopHost
             return OpenLink(address);
         Overlay.Open(inWindow());
         return true;
+    }
+
+    // The Chinese editions ask for it at every start, before the SDK is up. Once is enough for that.
+    private bool ShowPrivacy()
+    {
+        if (!_hasStarted && DeviceStore.Has(PrivacyShownKey))
+            return false;
+        DeviceStore.SetInt(PrivacyShownKey, 1);
+        return OpenOrShow(Settings.Links.Privacy, MessageCard.Privacy);
     }
 
     private bool Share(string request)

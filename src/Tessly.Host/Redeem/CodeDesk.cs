@@ -29,10 +29,10 @@ internal sealed class CodeDesk(DesktopHost host, KeyStore cloud)
         return string.Join("   ", reward.Parts().Select(part => $"{part.Name} +{part.Count}"));
     }
 
-    private void Answer(string code, string text)
+    private void Answer(string code, Caption text)
     {
         host.Toast(text);
-        host.Send(VoCode.UT_UPDATE_CD_KEY_STATUS, Json.Write(new DeepLinkCommonModel(code, new(text))));
+        host.Send(VoCode.UT_UPDATE_CD_KEY_STATUS, Json.Write(new DeepLinkCommonModel(code, new(text.Text))));
     }
 
     private sealed record Request(string cdKey = "");

@@ -6,7 +6,7 @@ public sealed record CodeReward(int Coin = 0, int Undo = 0, int Hint = 0, int Sh
     public bool IsValid() => Parts().Any() && Parts().All(part => part.Count > 0);
 
     /// <summary>Each kind that is given, with the cloud key that counts it.</summary>
-    public IEnumerable<(Phrase Name, string CloudKey, int Count)> Parts() => new (Phrase Name, string CloudKey, int Count)[]
+    public IEnumerable<(TextId Name, string CloudKey, int Count)> Parts() => new (TextId Name, string CloudKey, int Count)[]
     {
         (HostTexts.Coins, AppConst.CoinCount_Cloud, Coin),
         (HostTexts.Undo, AppConst.PropCount_Undo, Undo),

@@ -67,8 +67,7 @@ public sealed record HostSettings
         }
     }
 
-    public void Save(string dataFolder) =>
-        SafeFile.Replace(Path.Combine(dataFolder, FileName), JsonSerializer.SerializeToUtf8Bytes(this, _format));
+    public string ToJson() => JsonSerializer.Serialize(this, _format);
 
     public string OnlineValue(string key) => OnlineValues.TryGetValue(key, out var value) ? value.ToString() : "";
 

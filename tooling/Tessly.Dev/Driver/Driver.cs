@@ -182,8 +182,17 @@ public sealed partial class Driver : IDisposable
     private Driver UntilStarted() => _start.FirstScene is GameScenes.Logo or GameScenes.Main ? UntilMainScene() : Frames(2);
 
     /// <summary>Runs through the start-up screens, until the first window of the main scene takes input.</summary>
-    public Driver UntilMainScene() =>
-        Until(() => Scenes.Root.Find(TempLogoCanvasScript.NodeName) is { Active: false }, what: "the start-up to end").Settle();
+    public Driver UntilMainScene()
+    {
+        Until(() => HasStarted() || HostCard is MessageCard, what: "the start-up to end");
+
+        // The Chinese editions show their privacy text at the first start.
+        if (HostCard is MessageCard)
+            UntilCard<MessageCard>().Click("MessageCard/Ok").Until(HasStarted, what: "the start-up to end");
+        return Settle();
+
+        static bool HasStarted() => Scenes.Root.Find(TempLogoCanvasScript.NodeName) is { Active: false };
+    }
 
     private DriverException Failure(string message)
     {

@@ -3,6 +3,9 @@ namespace Tessly.Game;
 /// <summary>The game's hub to the native SDK: it starts the SDK layer and hears the messages that concern the whole game.</summary>
 public sealed partial class AdsMgr : Singleton<AdsMgr>
 {
+    public const int RatingCoins = 100;
+    public const int RatingLightnings = 1;
+
     private const int FirstLevelWithBanner = 2;
 
     private static DataMgr Data => DataMgr.Instance;
@@ -91,7 +94,7 @@ public sealed partial class AdsMgr : Singleton<AdsMgr>
         DeviceStore.SetInt(G.FINISH_RATA_US, 1);
         if (Windows.GetTopInUIType() == E_UIType.FiveStarUI)
             Windows.CloseTopInUI();
-        var coinsAndLightning = new OpenBoxComUIData([0, 0, 0, 0, 100, 1, 0, 0], ZuCResGetFrom.boxSpin);
+        var coinsAndLightning = new OpenBoxComUIData([0, 0, 0, 0, RatingCoins, RatingLightnings, 0, 0], ZuCResGetFrom.boxSpin);
         Windows.OpenCachePopup(E_UIType.OpenBoxComUI, E_UIKinds.SubPopUI, coinsAndLightning);
     }
 }

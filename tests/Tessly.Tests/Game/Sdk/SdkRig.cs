@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Tessly.Tests;
 
 /// <summary>The SDK layer alone, on a host that says yes to every ad and sends only what the test tells it to.</summary>
@@ -13,7 +11,7 @@ internal sealed class SdkRig : INativeHost, ILogSink
     /// <param name="online">The online live-ops configuration; ' stands for a double quote.</param>
     public SdkRig(string online = "", KeyStore? device = null, DateTimeOffset? now = null, Edition? edition = null)
     {
-        Clock = new FakeTimeProvider(now ?? Morning);
+        Clock = new VirtualClock(now ?? Morning);
         Device = device ?? new KeyStore();
         Answers[VoInternalCode.UT_GET_ONLINE_CONFIG] = online.Replace('\'', '"');
         App = new App(new AppSetup { DataFolder = "", Log = this, Clock = Clock, DeviceStore = Device, Seed = 1 });
@@ -26,7 +24,7 @@ internal sealed class SdkRig : INativeHost, ILogSink
 
     public App App { get; }
 
-    public FakeTimeProvider Clock { get; }
+    public VirtualClock Clock { get; }
 
     public KeyStore Device { get; }
 

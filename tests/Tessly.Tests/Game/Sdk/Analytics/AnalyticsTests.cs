@@ -9,7 +9,7 @@ public sealed class AnalyticsTests
         ZuDEvent.Instance.lvStart(7, new() { ["lvSkin"] = "food" });
         foreach (var (seconds, message) in new[] { (10, "257,"), (15, "256,"), (20, "257,"), (5, "273,"), (30, "274,"), (15, "274,") })
         {
-            sdk.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            sdk.Clock.Move(TimeSpan.FromSeconds(seconds));
             SdkRig.Hear(message);
         }
 

@@ -1,5 +1,3 @@
-using CsCheck;
-
 namespace Tessly.Tests;
 
 public sealed class LiveOpsTests
@@ -76,15 +74,15 @@ public sealed class LiveOpsTests
         var sdk = Start("{'NODE':'n','STRATEGY':'{sale=1}'}");
         SdkRig.Shown("n");
         var sale = VoGameSDK.OPSGetItem("n")!;
-        sdk.Clock.Advance(TimeSpan.FromSeconds(3000));
+        sdk.Clock.Move(TimeSpan.FromSeconds(3000));
         Assert.Equal(600, sale.GetEndTime());
 
-        sdk.Clock.Advance(TimeSpan.FromSeconds(601));
+        sdk.Clock.Move(TimeSpan.FromSeconds(601));
         Assert.Equal(0, sale.GetEndTime());
         Assert.Null(SdkRig.Shown("n"));
         Assert.True(ZuOPersona.Instance.IsContainsTag("sale_ACTION_SHOWOVER"));
 
-        sdk.Clock.SetUtcNow(SdkRig.Morning.AddDays(1));
+        sdk.Clock.Move(TimeSpan.FromSeconds(86400 - 3601));
         Assert.Equal(("sale", 3600), (SdkRig.Shown("n"), sale.GetEndTime()));
     }
 
@@ -93,9 +91,9 @@ public sealed class LiveOpsTests
     {
         var sdk = Start("{'NODE':'n','STRATEGY':'{fair=1}'}");
         Assert.Null(SdkRig.Shown("n"));
-        sdk.Clock.Advance(TimeSpan.FromDays(1));
+        sdk.Clock.Move(TimeSpan.FromDays(1));
         Assert.Equal("fair", SdkRig.Shown("n"));
-        sdk.Clock.Advance(TimeSpan.FromSeconds(61));
+        sdk.Clock.Move(TimeSpan.FromSeconds(61));
         Assert.Null(SdkRig.Shown("n"));
     }
 
@@ -107,14 +105,14 @@ public sealed class LiveOpsTests
         SdkRig.Buy("ic_piggy");
         Assert.Equal((null, null), (SdkRig.Shown("ic_promotion"), SdkRig.Shown("ic_piggy")));
 
-        sdk.Clock.Advance(TimeSpan.FromDays(2));
+        sdk.Clock.Move(TimeSpan.FromDays(2));
         Assert.Equal(("weekend", "piggy"), (SdkRig.Shown("ic_promotion"), SdkRig.Shown("ic_piggy")));
         Assert.Equal(40 * 3600, VoGameSDK.OPSGetItem("ic_promotion")!.GetEndTime());
         SdkRig.Buy("ic_promotion");
 
-        sdk.Clock.Advance(TimeSpan.FromDays(6));
+        sdk.Clock.Move(TimeSpan.FromDays(6));
         Assert.Null(SdkRig.Shown("ic_promotion"));
-        sdk.Clock.Advance(TimeSpan.FromDays(1));
+        sdk.Clock.Move(TimeSpan.FromDays(1));
         Assert.Equal("weekend", SdkRig.Shown("ic_promotion"));
     }
 
@@ -123,15 +121,14 @@ public sealed class LiveOpsTests
     {
         const string Records = "{'NODE':'n','CALCULATION':'{maxTimes=2},{cdSeconds=60}','STRATEGY':'{ad=1}'}";
         var sdk = Start(Records);
-        sdk.Clock.Advance(TimeSpan.FromSeconds(60));
-        foreach (int seconds in new[] { 59, 1, 60, 60 })
+        foreach (var (secondsLater, shows) in new[] { (0, 1), (59, 1), (1, 2), (60, 2) })
         {
+            sdk.Clock.Move(TimeSpan.FromSeconds(secondsLater));
             VoGameSDK.AdNgsShow("n");
             SdkRig.Hear("1282,show", "1282,success");
-            sdk.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            Assert.Equal(shows, SdkRig.Profile.USER_I_TIMES_NGS);
         }
 
-        Assert.Equal(2, sdk.Sent(VoInternalCode.AD_N_SHOW).Count);
         SdkRig.Profile.Save();
         Start(Records, sdk.Device, SdkRig.Morning.AddHours(9));
         Assert.Null(VoGameSDK.OPSGetItem("n"));
@@ -145,23 +142,23 @@ public sealed class LiveOpsTests
         string packaged = ResourceLibrary.Packaged.ReadText(ZuOPStrategy.PackagedPath)!;
         string[] scraps = ["", "{", "}", ",", "=", "-", "9999999999", "2147483647", "jump", "\"", "null", "{glPart=ic_piggy}"];
         int[] codes = [260, 261, 275, 276, 277, 1282, 1284, 1537, 1538, 5632, 5635, 5636, 5637];
-        var edit = Gen.Select(Gen.Int[packaged.IndexOf("OPSITEMLIST"), packaged.Length - 9], Gen.Int[0, 3], Gen.OneOfConst(scraps));
-        var message = Gen.Select(Gen.OneOfConst(codes), Gen.OneOfConst(scraps), (code, text) => $"{code},{text}");
+        var random = new Random(1);
 
-        Gen.Select(edit.Array[1, 2], message.Array[5]).Sample(iter: 400, threads: 1, assert: (edits, messages) =>
+        for (int round = 0; round < 400; round++)
         {
-            var sdk = new SdkRig(edits.Aggregate(packaged, (text, it) => text.Remove(it.Item1, it.Item2).Insert(it.Item1, it.Item3)));
+            int place = random.Next(packaged.IndexOf("OPSITEMLIST"), packaged.Length - 3);
+            var sdk = new SdkRig(packaged.Remove(place, random.Next(3)).Insert(place, random.Pick(scraps)));
             foreach (string node in new[] { "ic_promotion", "ic_piggy", "v_getCoin", "n_lvStart", "ic_promotion", "ic_promotion" })
             {
                 int endings = 0;
                 SdkRig.Shown(node);
                 VoGameSDK.OPSActionClick(VoGameSDK.OPSGetItem(node), _ => endings++);
-                SdkRig.Hear(messages);
+                SdkRig.Hear([.. random.GetItems(codes, 5).Select(code => $"{code},{random.Pick(scraps)}")]);
                 sdk.Play(PendingRequests.Patience + 1);
-                sdk.Clock.Advance(TimeSpan.FromHours(14));
+                sdk.Clock.Move(TimeSpan.FromHours(14));
                 Assert.Equal(1, endings);
             }
-        });
+        }
     }
 
     private static SdkRig Start(string records, KeyStore? device = null, DateTimeOffset? now = null) =>

@@ -55,7 +55,7 @@ public sealed class SdkServiceTests
     [Fact]
     public void WeeksRunFromSundayInLocalTime()
     {
-        _sdk.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("West", TimeSpan.FromHours(-10), "West", "West"));
+        _ = new SdkRig(now: SdkRig.Morning.ToOffset(TimeSpan.FromHours(-10)));
         var time = ZuUTime.Instance;
         long now = time.GetUTCTime();
         Assert.Equal((20260303, 2, 22), (time.GetCurrentDate(now), time.ToWeek(now), time.ToHour(now)));

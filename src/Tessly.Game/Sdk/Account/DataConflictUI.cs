@@ -1,0 +1,35 @@
+namespace Tessly.Game;
+
+/// <summary>Asks which progress to keep when the account's differs from this device's. It lies above all windows.</summary>
+public sealed partial class DataConflictUI : Component, IKeyTarget
+{
+    /// <summary>The level that the player would play next in each copy.</summary>
+    public static (int Local, int Cloud) ReadLevels()
+    {
+        var (local, cloud) = (DataMgr.Instance.GetPassedMaxLvId() + 1, DataMgr.Instance.GetPassedMaxLvId_Conflict() + 1);
+        Log.Info($"localLv  ========={local}");
+        Log.Info($"cloudLv  ========={cloud}");
+        return (local, cloud);
+    }
+
+    /// <summary>Shows the two copies, the one that has come further on top.</summary>
+    public void InitData()
+    {
+        var (local, cloud) = ReadLevels();
+        var device = Choice("KeepLocal", "Prompts/Device", PromptTexts.ThisComputer, local, local >= cloud, OnClickSelectLocalData);
+        var account = Choice("KeepCloud", "Prompts/Cloud", PromptTexts.YourAccount, cloud, local < cloud, OnClickSelectConflictData);
+        Node.DestroyChildren();
+        Node.AddChild(local >= cloud ? Build(device, account) : Build(account, device)).Get<Animator>()!.Play(Window.InClip);
+        Input.Focus = this;
+    }
+
+    public void OnClickSelectLocalData() => AdsMgr.Instance.UsedLocalData();
+
+    public void OnClickSelectConflictData() => AdsMgr.Instance.UsedConflictData();
+
+    /// <summary>The panel cannot be closed without a choice.</summary>
+    public void OnClickCloseWin() { }
+
+    /// <summary>Keeps Escape from the windows below.</summary>
+    public bool OnKey(KeyPressed key) => true;
+}

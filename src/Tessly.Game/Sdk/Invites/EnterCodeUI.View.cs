@@ -1,0 +1,14 @@
+namespace Tessly.Game;
+
+public sealed partial class EnterCodeUI
+{
+    private readonly TextField m_InputField = Kit.Field("Code", PromptTexts.CodePlaceholder, Kit.ContentWidth, 120);
+
+    protected override Node Build() => Kit.Dialog(PromptTexts.CodeTitle, OnClickClose,
+        Kit.Icon("Prompts/Ticket", 230).Swaying(),
+        Kit.Paragraph(PromptTexts.CodeText),
+        m_InputField.Set(field => field.Limit = LongestCode),
+        Kit.Row(
+            Kit.Button("Paste", PromptTexts.Paste, Tone.Calm, OnClickPaste).Sized(374, 140),
+            Kit.Button("Redeem", PromptTexts.Redeem, Tone.Go, OnClickOK).Sized(374, 140)));
+}

@@ -1,0 +1,22 @@
+namespace Tessly.Game;
+
+/// <summary>Asks, with a yes or a no, whether to open the store's rating page.</summary>
+public sealed class RateUI : Window
+{
+    public void OnClickYES()
+    {
+        VoGameSDK.OPRate();
+        Close();
+    }
+
+    public void OnClickNO() => Close();
+
+    protected override void OnBack() => OnClickNO();
+
+    protected override Node Build() => Kit.Dialog(PromptTexts.RateTitle, OnClickNO,
+        Kit.Icon("Prompts/Delight", 250).Pulsing(),
+        Kit.Paragraph(PromptTexts.RateText),
+        Kit.Row(
+            Kit.Button("No", Texts.NoThanks, Tone.Calm, OnClickNO).Sized(374, 140),
+            Kit.Button("Yes", PromptTexts.Rate, Tone.Go, OnClickYES).Sized(374, 140)));
+}

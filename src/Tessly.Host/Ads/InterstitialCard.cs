@@ -1,0 +1,12 @@
+namespace Tessly.Host;
+
+/// <summary>The placeholder of an interstitial. A click anywhere closes it.</summary>
+public sealed class InterstitialCard : Card, IPressTarget
+{
+    public void OnPointerClick(Pointer pointer) => End(true);
+
+    protected override Node Build() => Kit.Dialog(HostTexts.AdTitle, null,
+        Emblem("Host/Break"),
+        Kit.Paragraph(HostTexts.BreakText),
+        Kit.Button("Continue", Texts.Continue, Tone.Go, () => End(true)));
+}
