@@ -10,7 +10,9 @@ public readonly record struct Spread(float Min, float Max)
     public float Draw() => Rng.Decor.Range(Min, Max);
 }
 
-/// <summary>One kind of particle and how it is sent out. Lengths are in the node's units, angles in degrees, times in seconds.</summary>
+/// <summary>
+/// One kind of particle and how it is sent out. Lengths are in the node's units, angles in degrees, times in seconds.
+/// </summary>
 public sealed record Emitter(string Picture)
 {
     /// <summary>How many leave at once when the emitter starts.</summary>

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessly.Engine;
 
 /// <summary>
-/// Sends out the particles of its emitters, later emitters in front, and moves them in its node's plane. It plays each
+/// Sends out the particles of its emitters, the first emitter's in front, and moves them in its node's plane. It plays each
 /// time it is enabled, and allocates nothing once it has held its largest crowd.
 /// </summary>
 public sealed class Particles(params IEnumerable<Emitter> emitters) : Graphic
@@ -66,10 +66,10 @@ public sealed class Particles(params IEnumerable<Emitter> emitters) : Graphic
 
     protected internal override void Paint(Painter painter)
     {
-        foreach (var stream in _streams)
+        for (int i = _streams.Length - 1; i >= 0; i--)
         {
-            foreach (ref readonly var particle in stream.Alive)
-                Paint(painter, stream, particle);
+            foreach (ref readonly var particle in _streams[i].Alive)
+                Paint(painter, _streams[i], particle);
         }
     }
 
@@ -82,7 +82,9 @@ public sealed class Particles(params IEnumerable<Emitter> emitters) : Graphic
             scale *= MathF.Sin(progress * MathF.PI);
         float flip = emitter.Flutters ? MathF.Cos(particle.Phase + (particle.Age * FlutterSpeed)) : 1;
         float alpha = emitter.Fade > 0 ? MathF.Min((1 - progress) / emitter.Fade, 1) : 1;
-        float angle = emitter.Streaks ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : float.DegreesToRadians(particle.Angle);
+        float angle = emitter.Streaks
+            ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
+            : float.DegreesToRadians(particle.Angle);
         var half = sprite.Size * (particle.Size * scale / sprite.Size.X / 2);
 
         canvas.Save();
@@ -161,7 +163,8 @@ public sealed class Particles(params IEnumerable<Emitter> emitters) : Graphic
             if (Count == _particles.Length)
                 Array.Resize(ref _particles, Math.Max(Emitter.Burst, (2 * Count) + 1));
             var random = Rng.Decor;
-            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(Emitter.Direction.Min, Emitter.Direction.Max, bearing)));
+            float degrees = float.Lerp(Emitter.Direction.Min, Emitter.Direction.Max, bearing);
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
             var direction = new Vector2(cos, sin);
             var scatter = new Vector2(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f));
             _particles[Count++] = new Particle

@@ -70,7 +70,7 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
         var toDevice = new Vector2(1, -1) * camera.PixelsPerUnit * viewport.Scale;
         var (x, y) = (toWorld.X.AsVector2() * Node.Size.X * toDevice, toWorld.Y.AsVector2() * Node.Size.Y * toDevice);
         var depth = toWorld.Z.AsVector2() * float.CopySign(thickness, toWorld.M33) * toDevice;
-        var middle = Vector2.Transform(camera.WorldToScreen(Node.ToWorldPoint(new Vector3(Node.Rect.Center, 0))), viewport.ToDevice);
+        var middle = Vector2.Transform(Node.Rect.Center, camera.ToScreen(Node) * viewport.ToDevice);
 
         float lip = HeadOnLip * thickness * toWorld.Y.AsVector3().Length() * toDevice.X;
         var seenDepth = depth + new Vector2(0, MathF.Max(lip - depth.Length(), 0));

@@ -51,11 +51,15 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
     public SlabImage? AtSizeOf(in SlabImage other)
     {
         float scale = Width / other.Width;
-        float error = Vector2.Distance(X, other.X * scale) + Vector2.Distance(Y, other.Y * scale);
-        return error + Vector2.Distance(Depth, other.Depth * scale) < 1 ? this with { X = other.X, Y = other.Y, Depth = other.Depth } : null;
+        float error = Vector2.Distance(X, other.X * scale) + Vector2.Distance(Y, other.Y * scale)
+            + Vector2.Distance(Depth, other.Depth * scale);
+        return error < 1 ? this with { X = other.X, Y = other.Y, Depth = other.Depth } : null;
     }
 
-    /// <summary>A picture of <see cref="Bounds"/>. It is painted in memory: on a graphics card, these paths would each need a shader.</summary>
+    /// <summary>
+    /// A picture of <see cref="Bounds"/>. It is painted in memory: on a graphics card, these paths would each need a
+    /// shader.
+    /// </summary>
     public SKImage Bake()
     {
         var bounds = Bounds;
@@ -94,7 +98,8 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
 
     private static void Fill(SKCanvas canvas, SKPaint brush, SKPath shape, Vector2 from, Vector2 to, Color start, Color end)
     {
-        using var shader = SKShader.CreateLinearGradient(new(from.X, from.Y), new(to.X, to.Y), [start, end], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(from.X, from.Y), new(to.X, to.Y), [start, end], SKShaderTileMode.Clamp);
         (brush.Color, brush.Shader) = (SKColors.White, shader);
         canvas.DrawPath(shape, brush);
         brush.Shader = null;
@@ -154,7 +159,9 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
     /// <summary>0 while the slab stands on a side, 1 while it stands on a corner.</summary>
     private float OnCorner => 2 * MathF.Abs(X.X * Y.X) / MathF.Max((X.X * X.X) + (Y.X * Y.X), float.Epsilon);
 
-    /// <summary>The silhouette of the slab between two shares of its depth, with a share of its width pared off all round.</summary>
+    /// <summary>
+    /// The silhouette of the slab between two shares of its depth, with a share of its width pared off all round.
+    /// </summary>
     private SKPath Prism(float inset, float fromDepth, float toDepth)
     {
         Span<Vector2> outline = stackalloc Vector2[OutlinePoints];

@@ -1,6 +1,8 @@
 namespace Tessly.Engine;
 
-/// <summary>What a <see cref="Slab"/> is made of: two sheets, one behind the other. Looks are shared, and compared by identity.</summary>
+/// <summary>
+/// What a <see cref="Slab"/> is made of: two sheets, one behind the other. Looks are shared, and compared by identity.
+/// </summary>
 public sealed class SlabLook(Color front, Color back)
 {
     public Color Front => front;

@@ -8,12 +8,15 @@ public static class Sparkles
 {
     public static IReadOnlyList<Color> Gold { get; } = Tints(0xFFD83A, 0xFFEE8A, 0xFFB81F);
 
-    public static IReadOnlyList<Color> Party { get; } = Tints(0xFF4F6E, 0xFFD83A, 0x3FC8FF, 0x6BE35A, 0xC36BFF, 0xFF9A3A, 0xFFFFFF);
+    public static IReadOnlyList<Color> Party { get; } =
+        Tints(0xFF4F6E, 0xFFD83A, 0x3FC8FF, 0x6BE35A, 0xC36BFF, 0xFF9A3A, 0xFFFFFF);
 
     /// <summary>A soft light that swells and dies at once.</summary>
-    public static Emitter Flash { get; } = new("Effects/Glow") { Burst = 1, Size = 300, StartScale = 0.5f, Life = 0.3f, Fade = 0.8f };
+    public static Emitter Flash { get; } =
+        new("Effects/Glow") { Burst = 1, Size = 300, StartScale = 0.5f, Life = 0.3f, Fade = 0.8f };
 
-    public static Emitter Shockwave { get; } = new("Effects/Ring") { Burst = 1, Size = 260, StartScale = 0.2f, Life = 0.4f, Fade = 0.7f };
+    public static Emitter Shockwave { get; } =
+        new("Effects/Ring") { Burst = 1, Size = 260, StartScale = 0.2f, Life = 0.4f, Fade = 0.7f };
 
     public static Emitter Rays { get; } = new("Effects/Rays")
     {
@@ -28,7 +31,8 @@ public static class Sparkles
 
     public static Emitter Glints { get; } = new("Effects/Twinkle")
     {
-        Burst = 7, Radius = (20, 60), Speed = (120, 380), Drag = 4, Size = (36, 70), Pulses = true, Life = (0.4f, 0.75f), Fade = 0,
+        Burst = 7, Radius = (20, 60), Speed = (120, 380), Drag = 4, Size = (36, 70), Pulses = true, Life = (0.4f, 0.75f),
+        Fade = 0,
     };
 
     /// <summary>Pieces that are thrown up and fall.</summary>
@@ -40,8 +44,8 @@ public static class Sparkles
 
     public static Emitter Puffs { get; } = new("Effects/Puff")
     {
-        Burst = 7, Radius = 24, Speed = (200, 330), Drag = 5, Gravity = -120, Size = (60, 96), StartScale = 0.5f, Angle = (0, 360),
-        Spin = (-70, 70), Life = (0.35f, 0.55f), Fade = 0.7f,
+        Burst = 7, Radius = 24, Speed = (200, 330), Drag = 5, Gravity = -120, Size = (60, 96), StartScale = 0.5f,
+        Angle = (0, 360), Spin = (-70, 70), Life = (0.35f, 0.55f), Fade = 0.7f,
     };
 
     public static Emitter Feathers { get; } = new("Effects/Feather")
@@ -79,5 +83,5 @@ public static class Sparkles
     }).Named("Twinkle");
 
     /// <summary>One golden burst, some 400 pixels across.</summary>
-    public static Particles Burst() => Of(Flash, Shockwave with { Size = 340, Colors = Gold }, Stars, Glints).Named("Burst");
+    public static Particles Burst() => Of(Stars, Glints, Shockwave with { Size = 340, Colors = Gold }, Flash).Named("Burst");
 }

@@ -1,6 +1,8 @@
 namespace Tessly.Dev;
 
-/// <summary>Every picture that the board looks up by a computed name exists, and no two faces of a skin are the same picture.</summary>
+/// <summary>
+/// Every picture that the board looks up by a computed name exists, and no two faces of a skin are the same picture.
+/// </summary>
 public sealed class BoardArtCheck : IContentCheck
 {
     public IEnumerable<string> Problems(Driver game)
@@ -8,7 +10,9 @@ public sealed class BoardArtCheck : IContentCheck
         var skins = Enum.GetValues<SkinType>();
         IEnumerable<string> paths =
         [
-            .. skins.SelectMany(skin => Faces(skin).Append(TileSkin.Of(skin).Backdrop).Append(TileSkin.Of(skin).Theme)).OfType<string>(),
+            .. skins.SelectMany(Faces),
+            .. skins.Select(skin => TileSkin.Of(skin).Backdrop),
+            .. skins.Select(skin => TileSkin.Of(skin).Theme).OfType<string>(),
             .. skins.Select(skin => $"Textures/BlockSkinIcon/icon_{skin}"),
             .. Enumerable.Range(0, BirdView.TypeCount).Select(BirdView.Picture),
             .. Enumerable.Range(1, Ice.MostHits).Select(Ice.Picture),
@@ -25,7 +29,8 @@ public sealed class BoardArtCheck : IContentCheck
         }
     }
 
-    private static IEnumerable<string> Faces(SkinType skin) => Enumerable.Range(0, Patterns.Count).Select(TileSkin.Of(skin).FacePath);
+    private static IEnumerable<string> Faces(SkinType skin) =>
+        Enumerable.Range(0, Patterns.Count).Select(TileSkin.Of(skin).FacePath);
 
     private static string Fingerprint(string path) =>
         Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Sprite.Load(path).Image.EncodedData.Span));

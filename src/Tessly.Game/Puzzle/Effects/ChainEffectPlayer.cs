@@ -1,6 +1,9 @@
 namespace Tessly.Game;
 
-/// <summary>A chain snapping: its links scatter and its padlock springs off. The last chain of a tile, kind 2, goes with more glitter.</summary>
+/// <summary>
+/// A chain snapping: its links scatter and its padlock springs off. The last chain of a tile, kind 2, goes with more
+/// glitter.
+/// </summary>
 public sealed class ChainEffectPlayer(Animator animator) : Component
 {
     private const string BreakClip = "Break";
@@ -16,8 +19,12 @@ public sealed class ChainEffectPlayer(Animator animator) : Component
     public static ChainEffectPlayer Create(int chainId)
     {
         var links = Sparkles.Shards with { Picture = "Effects/Link", Burst = 7, Size = (28, 36) };
-        var padlock = links with { Picture = "Textures/Single/Padlock", Burst = 1, Size = 56, Direction = 70, Speed = 800, Life = Seconds };
-        var pieces = Sparkles.Of(Sparkles.Flash with { Size = 180 }, links, padlock, Sparkles.Glints with { Burst = 4 * chainId });
+        var padlock = links with
+        {
+            Picture = "Textures/Single/Padlock", Burst = 1, Size = 56, Direction = 70, Speed = 900, Life = Seconds,
+        };
+        var glints = Sparkles.Glints with { Burst = 4 * chainId };
+        var pieces = Sparkles.Of(padlock, links, glints, Sparkles.Flash with { Size = 180 });
         var clip = new Clip(BreakClip);
         var root = Ui.Group($"Chain{chainId}Effect", pieces.Scaled(1 / Pixels).Turned(-20)).Having(new Canvas()).Hidden();
         var player = root.Add(new ChainEffectPlayer(root.Add(new Animator(clip))));

@@ -20,7 +20,8 @@ public sealed partial class EffectPlayMgr
     /// <summary>Scatters a handful of sparks, which hang for a moment and then fly to the lightning meter.</summary>
     public void PlayPointEffect(Vector3 createPos)
     {
-        float[] scatterSeconds = [.. Enumerable.Range(0, Rng.Decor.Next(FewestSparks, MostSparks + 1)).Select(_ => Rng.Decor.Range(0.1f, 0.3f))];
+        int count = Rng.Decor.Next(FewestSparks, MostSparks + 1);
+        float[] scatterSeconds = [.. Enumerable.Range(0, count).Select(_ => Rng.Decor.Range(0.1f, 0.3f))];
         float hangSeconds = scatterSeconds.Max();
         foreach (float seconds in scatterSeconds)
             LaunchSpark(createPos with { Z = 1 }, seconds, hangSeconds);

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The pool that all effects of the board and the level screen are played from. Below its node, a unit is a pixel.</summary>
+/// <summary>
+/// The pool that all effects of the board and the level screen are played from. Below its node, a unit is a pixel.
+/// </summary>
 public sealed partial class EffectPlayMgr : Singleton<EffectPlayMgr>
 {
     private const int LastChain = 2;
@@ -12,7 +14,8 @@ public sealed partial class EffectPlayMgr : Singleton<EffectPlayMgr>
     private readonly Dictionary<EffectType, List<EffectPlayer>> _effectPool = [];
     private readonly Dictionary<int, List<ChainEffectPlayer>> _chainEffects = [];
 
-    public static EffectPlayMgr Create() => Ui.Screen(nameof(EffectPlayMgr), BoardOrder.OverAllWindows).Node.Add(new EffectPlayMgr());
+    public static EffectPlayMgr Create() =>
+        Ui.Screen(nameof(EffectPlayMgr), BoardOrder.OverAllWindows).Node.Add(new EffectPlayMgr());
 
     /// <summary>Plays an effect at a world position, above every window unless it belongs to a bird or the ice.</summary>
     /// <param name="time">Above 0, how long the effect stays out.</param>
@@ -20,7 +23,8 @@ public sealed partial class EffectPlayMgr : Singleton<EffectPlayMgr>
     public EffectPlayer PlayEffect(EffectType type, Vector3 playPos, float time = 0, int count = 0)
     {
         int variant = type == EffectType.Lightning ? Rng.Decor.Next(EffectTemplates.LightningVariants) : 0;
-        var effect = Take(Idle(_effectPool, type), idle => idle.EffectIndex == variant) ?? Node.AddChild(EffectTemplates.Create(type, variant));
+        var effect = Take(Idle(_effectPool, type), idle => idle.EffectIndex == variant)
+            ?? Node.AddChild(EffectTemplates.Create(type, variant));
         bool isOfTheBoard = type is EffectType.BirdGlow or EffectType.Ice1 or EffectType.Ice2;
         effect.SortingOrder = isOfTheBoard ? BoardOrder.OverLevelScreen : BoardOrder.OverAllWindows;
         effect.PlayEffect(type, playPos, time, count);

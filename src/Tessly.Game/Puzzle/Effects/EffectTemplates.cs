@@ -2,7 +2,9 @@ using static Tessly.Game.Sparkles;
 
 namespace Tessly.Game;
 
-/// <summary>What each effect is made of, in stage pixels. The first emitter of each is the one whose burst a caller may resize.</summary>
+/// <summary>
+/// What each effect is made of, in stage pixels. The first emitter of each is the one whose burst a caller may resize.
+/// </summary>
 public static class EffectTemplates
 {
     public const int LightningVariants = 3;
@@ -29,7 +31,8 @@ public static class EffectTemplates
         float playTime = emitters.Max(emitter => emitter.Delay + (emitter.Rate > 0 ? emitter.Duration : 0) + emitter.Life.Max);
         var particles = Of(emitters).Named(type.ToString()).Hidden();
         var canvas = particles.Node.Add(new Canvas(BoardOrder.OverAllWindows));
-        return particles.Node.Add(new EffectPlayer(particles, canvas) { PlayTime = MathF.Max(playTime, 1), EffectIndex = variant });
+        var player = new EffectPlayer(particles, canvas) { PlayTime = MathF.Max(playTime, 1), EffectIndex = variant };
+        return particles.Node.Add(player);
     }
 
     private static Emitter[] Recipe(EffectType type, int variant) => type switch
@@ -46,20 +49,24 @@ public static class EffectTemplates
         EffectType.Ice2 => IceBreak(shards: 7),
         EffectType.BirdGlow => [Glints, Rays with { Size = 300 }, Flash, Feathers with { Size = (30, 44), Speed = (250, 450) }],
         EffectType.UnlockProp => [Stars with { Burst = 14 }, Rays, Flash, Shockwave with { Size = 380, Colors = Gold }, Glints],
-        EffectType.LightningFull => [Embers with { Burst = 14, Speed = (350, 600), Size = 70, Colors = Electric }, Rays, Flash, Shockwave, Glints],
+        EffectType.LightningFull =>
+            [Embers with { Burst = 14, Speed = (350, 600), Size = 70, Colors = Electric }, Rays, Flash, Shockwave, Glints],
         EffectType.Lightning => Lightning(variant),
         EffectType.Victory => Victory(),
         EffectType.LiHua => [.. Firework(Vector2.Zero, 0, 0xFFD83A), Paper with { Life = (0.9f, 1.4f) }, .. Boom(1.5f)],
         EffectType.CreateCoin => [Shards with { Picture = "Effects/Coin", Burst = 6 }, Flash with { Colors = Gold }, Glints],
-        EffectType.BuiltHouse => [Puffs with { Burst = 12, Area = new(260, 40), Size = (110, 170), Colors = Dust }, Stars, Glints],
-        EffectType.Phiz => [Stars with { Picture = "Effects/Heart", Gravity = -700, Spin = 0, Angle = (-20, 20), Colors = Tints(0xFF5A86) }],
+        EffectType.BuiltHouse =>
+            [Puffs with { Burst = 12, Area = new(260, 40), Size = (110, 170), Colors = Dust }, Stars, Glints],
+        EffectType.Phiz =>
+            [Stars with { Picture = "Effects/Heart", Gravity = -700, Spin = 0, Angle = (-20, 20), Colors = Tints(0xFF5A86) }],
         EffectType.FullBar => [Glints with { Burst = 16, Area = new(420, 30), Radius = 0 }, Stars with { Area = new(420, 0) }],
         EffectType.Boom1 => Boom(1),
         EffectType.Boom2 => Boom(1.5f),
         EffectType.Boom3 => Boom(2.2f),
-        EffectType.Perfect => [Stars with { Burst = 22, Speed = (700, 1400), Colors = Party }, Rays with { Size = 760 }, Flash, Glints],
+        EffectType.Perfect =>
+            [Stars with { Burst = 22, Speed = (700, 1400), Colors = Party }, Rays with { Size = 760 }, Flash, Glints],
         EffectType.ButtonStart => [Glints with { Burst = 12, Area = new(380, 110) }, Shockwave with { Size = 480 }],
-        EffectType.ParticalsFlyIn => [Embers with { Radius = (200, 240), Speed = -760, Gravity = 0, Life = 0.6f, Colors = Gold }, Flash with { Delay = 0.5f }],
+        EffectType.ParticalsFlyIn => [Embers with { Radius = (200, 240), Speed = -760, Gravity = 0, Life = 0.6f, Colors = Gold }],
         _ => throw new ArgumentOutOfRangeException(nameof(type)),
     };
 
@@ -72,17 +79,22 @@ public static class EffectTemplates
         return
         [
             shards with { Colors = tints },
-            Puffs with { Burst = onBoard ? 4 : 0, Colors = Dust },
-            Flash with { Size = 240 },
-            Shockwave with { Size = 270, Colors = [color.Lighter(0.45f)] },
             shards with { Burst = 4, Colors = Dust },
             Stars with { Burst = onBoard ? 0 : 3, Size = (36, 54), Direction = (0, 180) },
             Glints with { Burst = onBoard ? 2 : 4 },
+            Puffs with { Burst = onBoard ? 4 : 0, Colors = Dust },
+            Shockwave with { Size = 270, Colors = [color.Lighter(0.45f)] },
+            Flash with { Size = 260 },
         ];
     }
 
     private static Emitter[] IceBreak(int shards) =>
-        [Shards with { Burst = shards, Colors = Frost }, Puffs with { Burst = shards / 3, Colors = Frost }, Flash with { Size = 200 }, Glints];
+    [
+        Shards with { Burst = shards, Colors = Frost },
+        Glints,
+        Puffs with { Burst = shards / 3, Colors = Frost },
+        Flash with { Size = 200 },
+    ];
 
     private static Emitter[] Boom(float scale) =>
     [
@@ -97,17 +109,19 @@ public static class EffectTemplates
     {
         const float boltWidth = 440;
         const float boltHeight = boltWidth * 1024 / 320;
-        return [.. new[] { 0f, -250, 250 }.SelectMany(Strike), Flash with { Size = 2000, Colors = [Color.Rgb(0xDDF0FF).WithAlpha(0.7f)] }];
+        float[] places = [0, -250, 250];
+        return [.. places.SelectMany(Strike), Flash with { Size = 2000, Colors = [Color.Rgb(0xDDF0FF).WithAlpha(0.7f)] }];
 
         Emitter[] Strike(float x, int index)
         {
             var (foot, delay) = (new Vector2(x, 0), index * 0.1f);
             return
             [
-                Embers with { Burst = 12, Origin = foot, Delay = delay, Direction = (-10, 190), Life = (0.4f, 0.7f), Colors = Electric },
+                Embers with { Burst = 12, Origin = foot, Delay = delay, Direction = (0, 180), Life = 0.6f, Colors = Electric },
                 new($"Effects/Bolt{(variant + index) % LightningVariants}")
                 {
-                    Burst = 1, Origin = new(x, (boltHeight / 2) - 30), Delay = delay, Size = boltWidth, Life = 0.34f, Fade = 0.55f,
+                    Burst = 1, Origin = new(x, (boltHeight / 2) - 30), Delay = delay, Size = boltWidth,
+                    Life = 0.34f, Fade = 0.55f,
                 },
                 Flash with { Origin = foot, Delay = delay, Size = 420 },
                 Shockwave with { Origin = foot, Delay = delay, Size = 380, Colors = Electric },

@@ -16,7 +16,8 @@ public sealed class BirdView : Component
     /// <summary>Bird and nest are laid out in pixels; this many make a board unit.</summary>
     private const float Pixels = 256;
 
-    private static readonly uint[] WingColors = [0xF0343F, 0xFFD21F, 0x35A8FF, 0x2F8CFF, 0xA8683A, 0x4A5680, 0xFF86BD, 0x54406A, 0x8D52EE];
+    private static readonly uint[] WingColors =
+        [0xF0343F, 0xFFD21F, 0x35A8FF, 0x2F8CFF, 0xA8683A, 0x4A5680, 0xFF86BD, 0x54406A, 0x8D52EE];
 
     private readonly Image _picture = Ui.Image(Picture(0)).Named("Picture").Sized(230).At(0, 104);
     private readonly Node _wings;
@@ -29,7 +30,8 @@ public sealed class BirdView : Component
     private BirdView(Node root)
     {
         var (left, right) = (Wing(), Wing());
-        _wings = Ui.Group("Wings", left, Ui.Group("Mirror", right).Set(mirror => mirror.LocalScale = new Vector3(-1, 1, 1))).Hidden();
+        var mirror = new Node("Mirror") { LocalScale = new Vector3(-1, 1, 1) };
+        _wings = Ui.Group("Wings", left, mirror.With(right)).Hidden();
         BirdBody = Ui.Group("BirdBody", _wings, _picture).At(0, -52).Add(new BirdBody());
         var nest = Ui.Image("Textures/Bird/nest").Sized(250, 125).At(0, -44);
         _perch = Ui.Group("Perch", nest, _feathers.At(0, 60)).Scaled(1 / Pixels);

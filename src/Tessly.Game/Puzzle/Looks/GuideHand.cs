@@ -8,7 +8,8 @@ public sealed class GuideHand : Component
     public static GuideHand Create()
     {
         var ripple = Ui.Image("Effects/Ring").Sized(190).Tinted(Color.Rgb(0xFFD83A));
-        var hand = Ui.Image("Textures/Guide/Hand").Sized(182, 224).Set(image => image.Node.Pivot = Fingertip).Turned(24).At(14, -24);
+        var hand = Ui.Image("Textures/Guide/Hand").Sized(182, 224).Set(image => image.Node.Pivot = Fingertip).Turned(24)
+            .At(14, -24);
         var tap = new Clip("Tap")
             .Move(hand, (0, new(30, -48)), (0.35f, Vector2.Zero, Ease.InQuad), (0.55f, Vector2.Zero), (1.1f, new(30, -48)))
             .Scale(hand, (0, 1.05f), (0.35f, 0.92f, Ease.InQuad), (0.45f, 0.86f), (1.1f, 1.05f))

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The look of a tile: a slab centred on the node with its face towards -z, and the shutter and glue that it may wear.</summary>
+/// <summary>
+/// The look of a tile: a slab centred on the node with its face towards -z, and the shutter and glue that it may wear.
+/// </summary>
 public sealed class TileView : Component
 {
     private const float Side = 0.8f;
@@ -9,8 +11,8 @@ public sealed class TileView : Component
     /// <summary>The local z of the face.</summary>
     public const float Surface = -Thickness / 2;
 
-    /// <summary>How quickly a tile brightens or dims, per second.</summary>
-    private const float LightSpeed = 22;
+    /// <summary>How long a tile takes to brighten or dim.</summary>
+    private const float LightSeconds = 0.12f;
 
     private static readonly SlabLook DoorCase = new(Color.Rgb(0xD98C3C), Color.Rgb(0xA85F24)) { IsHollow = true };
 
@@ -19,6 +21,8 @@ public sealed class TileView : Component
     private TileMaterial _material = TileMaterial.Free;
     private int _pattern;
     private long _appearedFrame;
+    private Color _formerLight;
+    private float _lightSecondsLeft;
 
     private TileView(Node root)
     {
@@ -30,7 +34,8 @@ public sealed class TileView : Component
             Decal("DoorFrame", Side, Side),
             OccludeTransLeft,
             OccludeTransRight).Hidden();
-        (StickUp, StickLeft, StickDown, StickRight) = (Strip("Up", 0), Strip("Left", 90), Strip("Down", 180), Strip("Right", 270));
+        (StickUp, StickDown) = (Strip("Up", 0), Strip("Down", 180));
+        (StickLeft, StickRight) = (Strip("Left", 90), Strip("Right", 270));
         var strips = Ui.Group("Strips", StickUp, StickLeft, StickDown, StickRight).Having(new Overhang());
         StickGo = Ui.Group("StickGo", Decal("Glue", Side, Side), strips).Hidden();
         BoxGo = Ui.Group("BoxGo", _slab);
@@ -38,7 +43,8 @@ public sealed class TileView : Component
 
         var body = Ui.Group("Body", Center, Occlude, StickGo);
         root.With(ShadowPanel, body);
-        _wobble = root.Add(new Animator(new Clip(nameof(Refuse)).Turn(body, (0, 0), (0.05f, 7), (0.13f, -6), (0.21f, 3), (0.28f, 0))));
+        var wobble = new Clip(nameof(Refuse)).Turn(body, (0, 0), (0.05f, 7), (0.13f, -6), (0.21f, 3), (0.28f, 0));
+        _wobble = root.Add(new Animator(wobble));
     }
 
     public static Vector3 Size => new(Side, Side, Thickness);
@@ -90,6 +96,7 @@ public sealed class TileView : Component
     {
         _pattern = pattern;
         _material = covered ? TileMaterial.Covered : stuck ? TileMaterial.Stuck : TileMaterial.Free;
+        (_formerLight, _lightSecondsLeft) = (Node.Tint, LightSeconds);
         WearSkin();
         if (!IsRunning || _appearedFrame == Time.FrameCount)
             Node.Tint = _material.Light;
@@ -108,8 +115,10 @@ public sealed class TileView : Component
             WearSkin();
         if (Node.Tint == _material.Light)
             return;
-        var tint = Color.Lerp(Node.Tint, _material.Light, MathF.Min(LightSpeed * Time.UnscaledDelta, 1));
-        Node.Tint = (SkiaSharp.SKColor)tint == (SkiaSharp.SKColor)Node.Tint ? _material.Light : tint;
+        _lightSecondsLeft = MathF.Max(_lightSecondsLeft - Time.UnscaledDelta, 0);
+        Node.Tint = _lightSecondsLeft > 0
+            ? Color.Lerp(_material.Light, _formerLight, _lightSecondsLeft / LightSeconds)
+            : _material.Light;
     }
 
     /// <param name="reach">1 for a leaf that closes towards +x, -1 for the other.</param>

@@ -17,8 +17,10 @@ public sealed class BoardBackdrop(Image scenery, Image theme) : Component
     {
         var scenery = Ui.Image(TileSkin.Of(SkinType.normal).Backdrop).Named("Scenery").Sized(Width, Stage.Portrait.Y);
         scenery.Bleeds = true;
-        var theme = new Node("Theme").Add(new Frieze { Bleeds = true }).Sized(Width, ThemeHeight).Pivoted(Anchor.Top).At(Anchor.Top);
-        return Ui.Screen("GameBigBg", BoardOrder.Backdrop).With(scenery, theme.Hidden()).Node.Add(new BoardBackdrop(scenery, theme));
+        var theme = new Node("Theme").Add(new Frieze { Bleeds = true }).Sized(Width, ThemeHeight).Pivoted(Anchor.Top)
+            .At(Anchor.Top);
+        return Ui.Screen("GameBigBg", BoardOrder.Backdrop).With(scenery, theme.Hidden())
+            .Node.Add(new BoardBackdrop(scenery, theme));
     }
 
     /// <summary>A picture that bleeds without costing a pass over the whole window below it.</summary>

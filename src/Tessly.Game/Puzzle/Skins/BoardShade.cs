@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>A soft pool of shade that sets the board off from the scenery: a plane of one unit, scaled to the board's area.</summary>
+/// <summary>
+/// A soft pool of shade that sets the board off from the scenery: a plane of one unit, scaled to the board's area.
+/// </summary>
 public sealed class BoardShade(Image pool) : Component
 {
     public static BoardShade Create()

@@ -26,7 +26,10 @@ public sealed partial class GameMgr
         ChangeBgSkin();
     }
 
-    /// <summary>Shows the chosen skin's scenery. Its theme picture comes with it, or a skin from the save would start without one.</summary>
+    /// <summary>
+    /// Shows the chosen skin's scenery. Its theme picture comes with it, or a skin from the save would start without
+    /// one.
+    /// </summary>
     public void ChangeBgSkin()
     {
         GameBigBg.Scenery.Picture = TileSkin.Current.Backdrop;

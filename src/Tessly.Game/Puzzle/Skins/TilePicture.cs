@@ -5,7 +5,8 @@ public static class TilePicture
 {
     /// <summary>A tile seen head-on. Its face is a square of the given width, and its lip hangs below that.</summary>
     public static Slab Create(SkinType skin, int pattern, float width) =>
-        new Node("Tile").Add(new Slab(TileSkin.Of(skin).Look, width / 2) { CastsShadow = true }).Sized(width).Showing(skin, pattern);
+        new Node("Tile").Add(new Slab(TileSkin.Of(skin).Look, width / 2) { CastsShadow = true }).Sized(width)
+            .Showing(skin, pattern);
 
     /// <summary>The same with its patterned back up.</summary>
     public static Slab FaceDown(SkinType skin, float width) =>

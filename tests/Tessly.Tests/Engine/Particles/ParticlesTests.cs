@@ -1,10 +1,8 @@
 namespace Tessly.Tests;
 
-public sealed class ParticlesTests
+public sealed class ParticlesTests : Rig
 {
     private static readonly Emitter Stars = new("Effects/Star") { Speed = (100, 200), Life = 1 };
-
-    public ParticlesTests() => _ = new DataRig();
 
     [Fact]
     public void BurstsAfterItsDelayTricklesForItsDurationAndDiesOut()
@@ -33,25 +31,18 @@ public sealed class ParticlesTests
     {
         Rng.Reseed(7);
         Scenes.Root.AddChild(Sparkles.Of(Stars with { Rate = 40 }));
-        var app = App.Current;
-        RunSeconds(2);
+        Wait(2);
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        RunSeconds(2);
+        Wait(2);
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.Equal(new Random(7).Next(), Rng.Rules.Next());
-
-        void RunSeconds(int seconds)
-        {
-            for (int frame = 0; frame < seconds * 60; frame++)
-                app.Frame(1 / 60f);
-        }
     }
 
-    private static int CountAfter(Particles particles, float seconds)
+    private int CountAfter(Particles particles, float seconds)
     {
-        App.Current.Frame(seconds);
+        Frames(1, seconds);
         return particles.Count;
     }
 }

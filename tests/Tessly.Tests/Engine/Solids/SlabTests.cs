@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tessly.Tests;
 
-public sealed class SlabTests
+public sealed class SlabTests : Rig
 {
     private const int Shrink = 5;
 
@@ -11,8 +11,6 @@ public sealed class SlabTests
     private static readonly Color Blue = new(0, 0, 1);
 
     private readonly SlabLook _look = new(Red, Blue);
-
-    public SlabTests() => _ = new DataRig();
 
     [Fact]
     public void ShowsItsFrontOrItsBackAndALipBelowEither()
@@ -52,16 +50,19 @@ public sealed class SlabTests
     {
         var rope = Ui.Shape(Green).Sized(6, 1).Having(new Overhang());
         var above = Ui.Shape(Blue).Sized(1).Set(piece => piece.Node.LocalPosition = new Vector3(2, 0, -1));
-        Scenes.Root.AddChild(Ui.Group("Board", above, Ui.Group("Carrier", rope), Ui.Shape(Red).Sized(6)).Having(new Canvas { SortsByDepth = true }));
+        var board = Ui.Group("Board", above, Ui.Group("Carrier", rope), Ui.Shape(Red).Sized(6));
+        Scenes.Root.AddChild(board.Having(new Canvas { SortsByDepth = true }));
 
         Assert.Equal(("green", "blue", "red"), (HueAt(0, 0), HueAt(2, 0), HueAt(0, 2)));
     }
 
-    private static SKBitmap Paint() => SKBitmap.Decode(Renderer.Screenshot((int)Stage.Size.X / Shrink, (int)Stage.Size.Y / Shrink));
+    private static SKBitmap Paint() =>
+        SKBitmap.Decode(Renderer.Screenshot((int)Stage.Size.X / Shrink, (int)Stage.Size.Y / Shrink));
 
     private static string HueAt(float worldX, float worldY)
     {
         using var picture = Paint();
+        Log.ThrowIfFaulted();
         var point = Camera.Main.WorldToScreen(new Vector3(worldX, -worldY, 0)) / Shrink;
         var pixel = picture.GetPixel((int)point.X, (int)point.Y);
         (byte Level, string Hue)[] channels = [(0, "black"), (pixel.Red, "red"), (pixel.Green, "green"), (pixel.Blue, "blue")];

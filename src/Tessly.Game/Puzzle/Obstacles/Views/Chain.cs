@@ -47,7 +47,8 @@ public sealed class Chain : Component
         const float length = 0.7f;
         const float width = 0.14f;
         const float fromMiddle = 0.27f;
-        var shadow = TileView.Decal("Chain", length, width).Tinted(Color.Black.WithAlpha(0.3f)).At(0, (side * fromMiddle) - 0.025f);
+        var shadow = TileView.Decal("Chain", length, width).Tinted(Color.Black.WithAlpha(0.3f))
+            .At(0, (side * fromMiddle) - 0.025f);
         var padlock = TileView.Decal("Padlock", 0.21f, 0.235f).At(0, (side * (fromMiddle + 0.04f)) - 0.02f);
         _shadows.Add(shadow.Node);
         _padlocks.Add(padlock.Node);

@@ -10,7 +10,8 @@ public sealed class SpecialPattern(Image specialImgImage) : Component
     public static SpecialPattern Create()
     {
         var face = Ui.Image(null).Named("SpecialImgImage").Sized(70).Pulsing(0.16f, 1.4f);
-        var frame = Ui.Image("Textures/Single/SpecialSlot").Sized(116, 126).At(0, -6).With(Ui.Image("Effects/Glow").Sized(130), face);
+        var frame = Ui.Image("Textures/Single/SpecialSlot").Sized(116, 126).At(0, -6)
+            .With(Ui.Image("Effects/Glow").Sized(130), face);
         return Ui.Group("SpecialPattern", frame).Add(new SpecialPattern(face));
     }
 
