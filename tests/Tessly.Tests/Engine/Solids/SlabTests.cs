@@ -59,7 +59,7 @@ public sealed class SlabTests : Rig
     private static SKBitmap Paint() =>
         SKBitmap.Decode(Renderer.Screenshot((int)Stage.Size.X / Shrink, (int)Stage.Size.Y / Shrink));
 
-    private static string HueAt(float worldX, float worldY)
+    private string HueAt(float worldX, float worldY)
     {
         using var picture = Paint();
         Log.ThrowIfFaulted();
