@@ -28,7 +28,7 @@ public sealed class DesktopGame : IDisposable
         {
             foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
                 Own(PosixSignalRegistration.Create(signal, CloseOnSignal));
-            var stage = firstScene == LaunchOptions.EditorScene ? Stage.Landscape : Stage.Portrait;
+            var stage = firstScene == GameScenes.Editor ? Stage.Landscape : Stage.Portrait;
             _window = Own(new GameWindow(stage, vsync, setup));
             _audio = Own(new SdlAudioDevice(setup.Log));
             setup = setup with { Shell = new SdlShell(_window), Audio = _audio };

@@ -9,11 +9,19 @@ public static class GameScenes
     /// <summary>Scene 1, where the game is played.</summary>
     public const string Main = "MainScene";
 
+    /// <summary>The level editor.</summary>
+    public const string Editor = "EditorScene";
+
+    /// <summary>The developers' start page.</summary>
+    public const string StartPage = "StartPage";
+
     public static void Register()
     {
         Window.RegisterTemplates();
         Scenes.Register(Logo, () => [Game.Logo.Create()]);
         Scenes.Register(Main, BuildMain);
+        Scenes.Register(Editor, () => [EditorUIManager.Create()]);
+        Scenes.Register(StartPage, () => [Prepare.Create()]);
     }
 
     // The order is the order of waking. The SDK and the puzzle wait, inactive, for the start-up canvas.
@@ -32,6 +40,7 @@ public static class GameScenes
             sdk,
             gameManager,
             TempLogoCanvasScript.Create(sdk, gameManager),
+            .. Edition.Current.Model == E_GameModel.Debug ? [GmUI.Create()] : Array.Empty<IHasNode>(),
         ];
     }
 

@@ -5,9 +5,6 @@ namespace Tessly.Host;
 /// <summary>The command-line options of every program that starts a game.</summary>
 public sealed class LaunchOptions
 {
-    public const string EditorScene = "EditorScene";
-    public const string StartPageScene = "StartPage";
-
     private readonly Option<E_GamePlatform> _platform = Choice(
         "--platform", "The edition to play", E_GamePlatform.GP, E_GamePlatform.IOS, E_GamePlatform.IOS_CN, E_GamePlatform.Korvu);
 
@@ -48,7 +45,7 @@ public sealed class LaunchOptions
         FolderName(line));
 
     public string FirstScene(ParseResult line) =>
-        line.GetValue(_editor) ? EditorScene : line.GetValue(_startPage) ? StartPageScene : GameScenes.Logo;
+        line.GetValue(_editor) ? GameScenes.Editor : line.GetValue(_startPage) ? GameScenes.StartPage : GameScenes.Logo;
 
     private string FolderName(ParseResult line) => $"{line.GetValue(_platform)}-{line.GetValue(_model)}";
 

@@ -7,7 +7,7 @@ internal sealed class DropdownList : Component, IKeyTarget
     private const float Gap = 6;
 
     // Half a row peeps out at the bottom, which tells that the list scrolls.
-    private const float MostRows = 7.5f;
+    private const float MostRows = 8.5f;
 
     private readonly Dropdown _owner;
     private readonly InputStyle _style;

@@ -7,6 +7,7 @@ public static class SortOrder
     public const int Transition = 850;
     public const int StartUp = 880;
     public const int Mask = 900;
+    public const int DebugPanel = 950;
     public const int Conflict = 950;
     public const int Host = 1000;
 }
