@@ -31,7 +31,8 @@ public sealed class SaveFileTests : IDisposable
         using var next = SaveFile.Open(_folder);
         Assert.Equal(
             new Dictionary<string,
-            string> { ["a0"] = "device", ["A0"] = "'金币'\n", ["1,0,2,3"] = "" }, next.Device.Values);
+            string>
+            { ["a0"] = "device", ["A0"] = "'金币'\n", ["1,0,2,3"] = "" }, next.Device.Values);
         Assert.Equal("cloud", Assert.Single(next.Cloud.Values).Value);
         Assert.Empty(next.Troubles);
     }
