@@ -36,22 +36,22 @@ public sealed class Strategy
         _held = SlotRow.Groups(sight.Row).ToDictionary(group => group.Key, group => group.Count());
     }
 
-    /// <summary>The tile to tap next, or null when none can be tapped.</summary>
+    /// <summary>The tile to tap next; null when none can be tapped, or every tap would fill the row.</summary>
     public static SeenTile? Choose(Sight sight) => new Strategy(sight).Choose();
 
     private SeenTile? Choose()
     {
-        var tappable = _sight.Board.Where(tile => tile.IsTappable).ToList();
-        return tappable.Find(IsUrgent)
+        var harmless = _sight.Board.Where(tile => tile.IsTappable && Fits([tile], spare: 1)).ToList();
+        return harmless.Find(IsUrgent)
             ?? _matchable.Select(PlanFor).OfType<Plan>().MinBy(plan => plan.Cost)?.FirstTap
-            ?? tappable.MinBy(tile => Cost(tile) - Gain(tile) + (Fits([tile], spare: 1) ? 0 : Patterns.Count));
+            ?? harmless.MinBy(tile => Cost(tile) - Gain(tile));
     }
 
     // A chain needs other triples after it, and a door that is left to the end may be shut then.
     private bool IsUrgent(SeenTile tile) =>
         (tile.IsChained && _sight.FreeSlots >= SlotsToSpare && (!_sight.Row.Any(pick => pick.IsChained) || IsEndgame))
         || ((tile.IsDoor || tile.IsChained) && CannotLose)
-        || (tile is { Pattern: { } pattern, RopedTo: null, IsChained: false } && _sight.Asked.Contains(pattern) && Fits([], spare: 1));
+        || (tile is { Pattern: { } pattern, RopedTo: null, IsChained: false } && _sight.Asked.Contains(pattern));
 
     private bool IsEndgame => _sight.Board.Count <= Patterns.Triple * 2 * (1 + _sight.Board.Count(tile => tile.IsChained));
 
@@ -100,12 +100,14 @@ public sealed class Strategy
             cell.IsCoveredBy(other.Cell) || tile.RopedTo == other.Cell || (tile.IsGlue && cell.SideHeldBy(other.Cell) != VicinityType.None))];
     }
 
-    /// <summary>True when the row has room for some taps, for what they drag along, and for some slots more.</summary>
+    /// <summary>True when the row has room for some taps and for what they drag along.</summary>
+    /// <param name="taps">The tiles to take.</param>
+    /// <param name="spare">0 when the last of them completes a triple, and may take the last slot; otherwise 1.</param>
     private bool Fits(List<SeenTile> taps, int spare)
     {
         int roped = taps.Count(tile => tile.RopedTo is { } end && !taps.Exists(other => other.Cell == end));
         int thrown = _sight.Board.Count(tile => tile.Watch < Math.Max(taps.Count, 1) && !taps.Contains(tile));
-        int welcomed = _sight.Asked.Distinct().Count(pattern => taps.SkipLast(1).Any(tile => tile.Pattern == pattern));
+        int welcomed = _sight.Asked.Distinct().Count(pattern => taps.SkipLast(1 - spare).Any(tile => tile.Pattern == pattern));
         return taps.Count + roped + thrown - welcomed + spare <= _sight.FreeSlots;
     }
 

@@ -92,8 +92,10 @@ public sealed partial class GameMgr
     {
         MinusLove();
         AnalysisMgr.Instance.LvRestartEvent(m_bIsUnlimit ? -1 : LoveCount);
-        StartGame(PlayingLevelId, StartGameType.Retry);
+
+        // The window goes first: the build may open a guide, which must not be the one that is closed.
         Windows.CloseTopInUI();
+        StartGame(PlayingLevelId, StartGameType.Retry);
         E_EventId.ResetThreeStar.Fire();
         BreakWinStreak();
     }
