@@ -28,7 +28,7 @@ public static class GameScenes
     private static IEnumerable<IHasNode> BuildMain()
     {
         var sdk = NodeOf<VoGameSDK>().Hidden();
-        var gameManager = Ui.Group("GameManager", NodeOf<AdsMgr>()).Hidden();
+        var gameManager = Ui.Group("GameManager", NodeOf<AdsMgr>(), GameScene.Build()).Hidden();
         return
         [
             NodeOf<Zu_Config>(),

@@ -45,11 +45,9 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     public int LastHouseExp { get; set; }
 
     /// <summary>True when no window or mask keeps the pointer from the board.</summary>
-    public static bool IsLevelScreenInFront => Windows.GetTopInUIType() == E_UIType.GameUI && Tool.IsCanClick();
+    public static bool IsLevelScreenInFront => E_UIType.GameUI.IsOnTop && Tool.IsCanClick();
 
     private static DataMgr Data => DataMgr.Instance;
-
-    private static Zu_Manager_UI Windows => Zu_Manager_UI.GetInstance();
 
     private static Zu_Manager_Sound Sound => Zu_Manager_Sound.GetInstance();
 

@@ -5,7 +5,7 @@ public sealed class GameScene : Component
 {
     public static GameScene? instance => App.Current.Find<GameScene>() is { IsDestroyed: false } scene ? scene : null;
 
-    /// <summary>Builds the board, the row and their managers. The node is inactive: the start-up canvas wakes it after the SDK.</summary>
+    /// <summary>Builds the board, the row and their managers.</summary>
     public static Node Build()
     {
         var backdrop = BoardBackdrop.Create();
@@ -25,8 +25,7 @@ public sealed class GameScene : Component
         };
 
         // The fitting starts before the game manager, whose first step is a fit.
-        return Ui.Group("GameManager", backdrop, stand, row, fitting.AdpTrans, fitting.UiCanvas, EffectPlayMgr.Create())
-            .Hidden()
+        return Ui.Group("Puzzle", backdrop, stand, row, fitting.AdpTrans, fitting.UiCanvas, EffectPlayMgr.Create())
             .Having(new GameScene()).Having(animator).Having(fitting).Having(new ObstacleMgr()).Having(game);
     }
 

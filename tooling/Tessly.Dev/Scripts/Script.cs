@@ -36,6 +36,7 @@ public sealed class Script(Driver game, TextWriter output)
         ["wait", var seconds] => game.Wait(Number(seconds)),
         ["clock", var seconds] => game.MoveClock(TimeSpan.FromSeconds(Number(seconds))),
         ["set", var key, ..] => game.SetKey(key, rest[key.Length..].Trim()),
+        ["bot"] => Print([$"{new Bot(game).Play()}".ToLowerInvariant()]),
         ["minimise"] => game.Minimise(),
         ["restore"] => game.Restore(),
         ["kill"] => game.Kill(),

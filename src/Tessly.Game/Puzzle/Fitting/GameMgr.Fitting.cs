@@ -12,7 +12,7 @@ public sealed partial class GameMgr
     /// <param name="isRevive">True to have the slot obstacles built afresh as well.</param>
     public static void SetBlockContainerPos(bool isRevive)
     {
-        if (Windows.IsSameUI(E_UIType.GameUI))
+        if (E_UIType.GameUI.IsInStack)
             E_EventId.SetContainerPos_GameUI.Fire(isRevive);
     }
 

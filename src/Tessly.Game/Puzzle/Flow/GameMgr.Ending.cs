@@ -90,7 +90,7 @@ public sealed partial class GameMgr
         AnalysisMgr.Instance.LvFailedEvent(isFlashRed ? "board" : "timeOut");
         IsGameFail = true;
         Log.Info($"IsGameFail{IsGameFail}");
-        Windows.OpenUI(E_UIType.FailedUI, E_UIKinds.PopUi);
+        E_UIType.FailedUI.Open(E_UIKinds.PopUi);
     }
 
     /// <summary>The win sequence.</summary>
@@ -106,7 +106,7 @@ public sealed partial class GameMgr
         PauseCombo();
         yield return Wait.Seconds(WinWindowDelay);
 
-        Windows.OpenUI(E_UIType.SuccessUI, E_UIKinds.UI);
+        E_UIType.SuccessUI.Open(E_UIKinds.UI);
         if (Data.blockChestConfig.GetBlockChestInfo() is { } chest)
             Data.SetBlockChestProgress(Rng.Rules.Next(chest.leveladd_min, chest.leveladd_max + 1));
         if (PlayingLevelId >= LevelThatFinishesInvite)
@@ -125,7 +125,7 @@ public sealed partial class GameMgr
     {
         AnalysisMgr.Instance.LvReviveEvent();
         ReviveLevel(isTimeOut);
-        Windows.CloseTopInUI();
+        Zu_Manager_UI.GetInstance().CloseTopInUI();
     }
 
     private void Lose(bool isRowFull)

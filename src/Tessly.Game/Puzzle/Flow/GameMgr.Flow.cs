@@ -82,8 +82,8 @@ public sealed partial class GameMgr
         ExitGame();
         AnalysisMgr.Instance.LvExitEvent("home");
         AdsMgr.Instance.PauseTime = 0;
-        Windows.CloseTopInUI();
-        Windows.OpenUI(E_UIType.NewMainUI, E_UIKinds.UI);
+        Zu_Manager_UI.GetInstance().CloseTopInUI();
+        E_UIType.NewMainUI.Open(E_UIKinds.UI);
         BreakWinStreak();
     }
 
@@ -94,7 +94,7 @@ public sealed partial class GameMgr
         AnalysisMgr.Instance.LvRestartEvent(m_bIsUnlimit ? -1 : LoveCount);
 
         // The window goes first: the build may open a guide, which must not be the one that is closed.
-        Windows.CloseTopInUI();
+        Zu_Manager_UI.GetInstance().CloseTopInUI();
         StartGame(PlayingLevelId, StartGameType.Retry);
         E_EventId.ResetThreeStar.Fire();
         BreakWinStreak();

@@ -44,6 +44,6 @@ public static class FirstTimeGuides
         if (guide is not { } type || DeviceStore.GetInt(Keys[type]) != 0)
             return;
         DeviceStore.SetInt(Keys[type], 1);
-        Zu_Manager_UI.GetInstance().OpenCachePopup(E_UIType.GuideElement, E_UIKinds.PopUi, new GuideElementData(type));
+        E_UIType.GuideElement.Queue(E_UIKinds.PopUi, new GuideElementData(type));
     }
 }

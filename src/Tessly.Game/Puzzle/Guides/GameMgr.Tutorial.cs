@@ -33,7 +33,7 @@ public sealed partial class GameMgr
         PauseGame();
         _guildHandActiveTimes = 0;
         SetGuildHandPos();
-        Windows.OpenUI(E_UIType.GuideUI, E_UIKinds.PopUi);
+        E_UIType.GuideUI.Open(E_UIKinds.PopUi);
     }
 
     /// <summary>Marks the hand's targets where they lie in the present view.</summary>

@@ -92,7 +92,7 @@ public sealed partial class GameMgr
     private void LeaveRefusedLevel()
     {
         ExitGame();
-        Windows.CloseTopInUI();
-        Windows.OpenUI(E_UIType.NewMainUI, E_UIKinds.UI);
+        Zu_Manager_UI.GetInstance().CloseTopInUI();
+        E_UIType.NewMainUI.Open(E_UIKinds.UI);
     }
 }
