@@ -74,7 +74,7 @@ public sealed class RandomPlayTests
             < 81 => Puzzle.PauseGame,
             < 93 => () => Puzzle.ContinueGame(),
             < 94 => Puzzle.ThreeStarTimeOutGameOver,
-            < 95 => () => Puzzle.StartGame(Puzzle.PlayingLevelId, StartGameType.Retry),
+            < 95 when Puzzle.CurGameState != GameState.GameSuccess => () => Puzzle.StartGame(Puzzle.PlayingLevelId, StartGameType.Retry),
             < 96 => () => Puzzle.maxBlockCount = random.Next(7, 9),
             _ => RestAndSwitchView,
         };
