@@ -31,6 +31,7 @@ public sealed class SkinShots : IShotList
         studio.Take(game.UntilBoardRests().Tap("B").Wait(0.45), "Effect_Bird");
 
         var row = AdapteMgr.Instance.BlockContainerIndicator.WorldPosition;
-        studio.Take(game.Wait(2).Do(() => EffectPlayMgr.Instance.PlayEffect(EffectType.Lightning, row)).Wait(0.22), "Effect_Lightning");
+        game.Wait(2).Do(() => EffectPlayMgr.Instance.PlayEffect(EffectType.Lightning, row));
+        studio.Take(game.Wait(0.22), "Effect_Lightning");
     }
 }
