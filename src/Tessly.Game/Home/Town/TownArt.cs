@@ -1,7 +1,7 @@
 namespace Tessly.Game;
 
 /// <summary>The resource paths of the town's pictures that change with its state.</summary>
-internal static class TownArt
+public static class TownArt
 {
     public const string Money = "Town/Money/Enough";
     public const string ShortMoney = "Town/Money/Short";
