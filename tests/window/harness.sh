@@ -41,6 +41,7 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Tessly$'); }
 # start_game [OPTION...]
 start_game() {
   [ -n "$screen" ] || start_screen
+  rm -f "$log"
   "$root/play" --data-dir "$data" "$@" 2>"$scratch/errors" &
   game=$!
   await "the window" find_window
@@ -56,6 +57,13 @@ click() {
 close_window() { node "$root/tests/window/close-window.mjs" "$window"; }
 
 logged() { grep -q -- "$1" "$log"; }
+
+await_scene() { await "the scene $1" logged "Loaded the scene $1"; }
+
+press_play_on_start_page() {
+  await_scene StartPage
+  click 540 1478
+}
 
 has_ended() { ! kill -0 "$game"; }
 

@@ -53,6 +53,7 @@ public static class Scenes
         state.LoadedName = load.Name;
         Log.Guard(state.Known.First(scene => scene.Name == load.Name), Enter);
         load.Progress = 1;
+        Log.Info($"Loaded the scene {load.Name}.");
     }
 
     // All nodes are in the tree before the first is created, so that a creation step can find the others.

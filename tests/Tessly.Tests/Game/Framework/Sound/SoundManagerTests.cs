@@ -1,19 +1,15 @@
 namespace Tessly.Tests;
 
-public sealed class SoundManagerTests : ILogSink, INativeHost
+public sealed class SoundManagerTests : Rig, INativeHost
 {
-    private const float FrameSeconds = 0.05f;
-
-    private readonly SilentAudioDevice _speakers = new();
-    private readonly List<string> _log = [];
-    private readonly List<long> _pulseFrames = [];
-    private readonly App _app;
+    private readonly List<double> _pulseTimes = [];
+    private readonly SilentAudioDevice _speakers;
     private readonly Zu_Manager_Sound _sound;
 
     public SoundManagerTests()
     {
-        _app = new App(new AppSetup { DataFolder = Path.GetTempPath(), Log = this, Audio = _speakers });
-        _app.Set<INativeHost>(this);
+        _speakers = (SilentAudioDevice)App.Setup.Audio;
+        App.Set<INativeHost>(this);
         _sound = Scenes.Root.AddChild(new Node()).Add(new Zu_Manager_Sound());
     }
 
@@ -26,10 +22,10 @@ public sealed class SoundManagerTests : ILogSink, INativeHost
         var lasting = _sound.PlayAudioEffect("BoxOpen");
         Assert.Distinct([looping, brief, lasting]);
 
-        Pass(1);
+        Wait(1);
         Assert.Same(brief, _sound.PlayAudioEffect("boxOpen"));
         Assert.Null(_sound.PlayAudioEffect("moo"));
-        Assert.Contains("音效播放错误moo_audios", _log);
+        Assert.Contains("音效播放错误moo_audios", Log.Warnings);
         Assert.Equal(["bgm_audios", "click_audios", "tap_audios", "boxOpen_audios", "boxOpen_audios"], _speakers.Played);
     }
 
@@ -37,19 +33,19 @@ public sealed class SoundManagerTests : ILogSink, INativeHost
     public void ATrackFadesBackInWhereItWasLeft()
     {
         _sound.Init();
-        Pass(3);
+        Wait(3);
         Assert.False(_sound.PlayBGaudio("bgm"));
         Assert.True(_sound.PlayBGaudio("doubletime"));
-        Pass(5);
+        Wait(5);
         Assert.True(_sound.PlayBGaudio("bgm"));
         Assert.Equal(0, _sound.bgAudioSource.Volume);
 
-        Pass(1);
+        Wait(1);
         Assert.Equal(0.5f, _sound.bgAudioSource.Volume, 0.06f);
         _sound.StopBGaudio();
-        Pass(2);
+        Wait(2);
         _sound.ReBGaudio();
-        Pass(1);
+        Wait(1);
         Assert.Equal(5, _sound.GetBGaudioTime(), 0.01f);
         Assert.Equal(1, _sound.bgAudioSource.Volume);
     }
@@ -69,14 +65,14 @@ public sealed class SoundManagerTests : ILogSink, INativeHost
     }
 
     [Theory]
-    [InlineData(1, new long[] { 0, 0, 2, 4 })]
-    [InlineData(0, new long[0])]
-    public void TheFirstTwoPulsesComeTogetherAndTheRestATenthApart(int shakeState, long[] frames)
+    [InlineData(1, new[] { 0, 0, 0.1, 0.2 })]
+    [InlineData(0, new double[0])]
+    public void TheFirstTwoPulsesComeTogetherAndTheRestATenthApart(int shakeState, double[] times)
     {
         DataMgr.Instance.SetShakeState(shakeState);
         _sound.OnShake(4);
-        Pass(1);
-        Assert.Equal(frames, _pulseFrames);
+        Wait(1);
+        Assert.Equal(times, _pulseTimes);
     }
 
     [Fact]
@@ -94,22 +90,10 @@ public sealed class SoundManagerTests : ILogSink, INativeHost
         Assert.Null(pool.Pop("coin"));
     }
 
-    void ILogSink.Write(LogLevel level, string message, Exception? exception)
-    {
-        Assert.Null(exception);
-        _log.Add(message);
-    }
-
     string INativeHost.Invoke(int code, string text)
     {
         if ((code, text) == (VoInternalCode.UT_VIBRATE, "1"))
-            _pulseFrames.Add(Time.FrameCount);
+            _pulseTimes.Add(Math.Round(Time.Now, 2));
         return "";
-    }
-
-    private void Pass(int seconds)
-    {
-        for (int frame = 0; frame < Math.Round(seconds / FrameSeconds); frame++)
-            _app.Frame(FrameSeconds);
     }
 }
