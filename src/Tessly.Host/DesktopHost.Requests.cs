@@ -59,7 +59,8 @@ public sealed partial class DesktopHost
 
     private string? AnswerSystem(int code, string text) => code switch
     {
-        VoInternalCode.UT_GET_ONLINE_CONFIG or VoInternalCode.UT_GET_SERVER_DATA or VoCode.AB_GET_NODE => Settings.OnlineValue(text),
+        VoInternalCode.UT_GET_ONLINE_CONFIG or VoInternalCode.UT_GET_SERVER_DATA => Settings.OnlineValue(text),
+        VoCode.AB_GET_NODE => Settings.OnlineValue(text),
         VoCode.AILV_ENABLE => Say(Difficulty(text) is not null),
         VoCode.AILV_GET_DIF => $"{Difficulty(text)}",
         VoInternalCode.UT_GET_UTC_TIME => TellTime(),

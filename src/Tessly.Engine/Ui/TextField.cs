@@ -35,6 +35,9 @@ public sealed partial class TextField : Component, IPressTarget, IDragTarget, IK
 
     public bool IsFocused { get; private set; }
 
+    /// <summary>Lets Escape, which leaves the field, go on to the window around it.</summary>
+    public bool PassesBack { get; set; }
+
     private static IShell Shell => App.Current.Setup.Shell;
 
     /// <summary>Takes the keyboard.</summary>
@@ -89,7 +92,7 @@ public sealed partial class TextField : Component, IPressTarget, IDragTarget, IK
         Edit(() => Obey(key.Key, key.Modifiers.HasFlag(KeyModifiers.Shift), key.Modifiers.HasFlag(KeyModifiers.Control)));
         if (key.Key == Key.Enter)
             Submitted?.Invoke();
-        return key.Key != Key.F1;
+        return key.Key != Key.F1 && !(PassesBack && key.Key == Key.Back);
     }
 
     void IKeyTarget.OnText(string text)

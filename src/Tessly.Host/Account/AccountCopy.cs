@@ -10,7 +10,8 @@ internal sealed record AccountCopy(string Writer, Dictionary<string, string> Key
 
     /// <summary>Equal for equal keys, in whatever order.</summary>
     public static string Fingerprint(IReadOnlyDictionary<string, string> keys) =>
-        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write(keys.OrderBy(key => key.Key, StringComparer.Ordinal)))));
+        Convert.ToHexString(
+            SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write(keys.OrderBy(key => key.Key, StringComparer.Ordinal)))));
 
     /// <summary>The copy in a file, or null when there is no such file.</summary>
     /// <exception cref="IOException">The file cannot be read, or holds something else.</exception>

@@ -8,8 +8,10 @@ internal sealed class PlaceholderAds(DesktopHost host, KeyStore cloud)
 
     public bool HasInterstitial =>
         host.Settings.Interstitials
-        && (ZuUtil.TryParse(cloud[AppConst.PassedLevelCount], out int passed) ? passed : 0) + 1L >= host.Settings.InterstitialFromLevel
+        && Level >= host.Settings.InterstitialFromLevel
         && Time.Now - _lastInterstitial >= host.Settings.InterstitialGapSeconds;
+
+    private long Level => ZuUtil.TryParse(cloud[AppConst.PassedLevelCount], out int passed) ? passed + 1L : 1;
 
     public void ShowBanner(string request) => host.Overlay.ShowBanner(
         host.Settings.Banner && Json.Read<Dictionary<string, string>>(request)?.GetValueOrDefault("isShow") == VoGameSDK.Yes);

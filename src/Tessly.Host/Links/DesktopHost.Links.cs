@@ -18,7 +18,8 @@ public sealed partial class DesktopHost
         return true;
     }
 
-    private static string Member(string json, string name) => Json.Read<Dictionary<string, string>>(json)?.GetValueOrDefault(name) ?? "";
+    private static string Member(string json, string name) =>
+        Json.Read<Dictionary<string, string>>(json)?.GetValueOrDefault(name) ?? "";
 
     private string? AnswerSocial(int code, string text) => code switch
     {

@@ -35,9 +35,11 @@ internal sealed class NoticeBoard(DesktopHost host)
             Schedule(request, due.Delay);
     }
 
-    private void Schedule(Request request, TimeSpan delay) => _waiting.Add(new Notice(request, delay, App.Clock.GetUtcNow() + delay));
+    private void Schedule(Request request, TimeSpan delay) =>
+        _waiting.Add(new Notice(request, delay, App.Clock.GetUtcNow() + delay));
 
-    private sealed record Request(string noticeId = "", string title = "", string body = "", string fireDate = "", string repeats = "");
+    private sealed record Request(
+        string noticeId = "", string title = "", string body = "", string fireDate = "", string repeats = "");
 
     private sealed record Notice(Request Request, TimeSpan Delay, DateTimeOffset Due);
 }

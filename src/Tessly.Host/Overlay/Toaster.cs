@@ -45,6 +45,7 @@ internal sealed class Toaster : Component
     {
         var label = Kit.Paragraph(text, 820, 44).Tinted(Color.White).Set(words => words.ReadsTags = false);
         var size = label.TextSize + new Vector2(110, 70);
-        return Ui.Shape(Palette.Navy.WithAlpha(0.96f), 48).Named("Toast").Sized(size.X, size.Y).Set(bubble => bubble.BorderWidth = 5).With(label);
+        return Ui.Shape(Palette.Navy.WithAlpha(0.96f), 48).Named("Toast").Sized(size.X, size.Y)
+            .Set(bubble => bubble.BorderWidth = 5).With(label);
     }
 }

@@ -18,7 +18,8 @@ public sealed class PurchaseCard(string productId, string price) : Card
         };
         return Kit.Dialog(HostTexts.PurchaseTitle, () => End(false),
             Kit.Card(Kit.ContentWidth, 300).With(
-                Kit.Icon($"Host/Products/{picture}", 220).At(-230, 6).With(picture == "NoAds" ? Kit.Icon(Icons.Slash, 230) : null),
+                Kit.Icon($"Host/Products/{picture}", 220).At(-230, 6)
+                    .With(picture == "NoAds" ? Kit.Icon(Icons.Slash, 230) : null),
                 Kit.Text(name, 56).Sized(440, 0).At(135, 62),
                 Kit.Label("", 84, Tone.Gold.Outline).Named("Price").Tinted(Palette.Yellow).Sized(440, 0).At(135, -40)
                     .Set(label => G.FormatPrice(label, price))),

@@ -8,10 +8,11 @@ public sealed class TextCheck : IContentCheck
     public IEnumerable<string> Problems(Driver game)
     {
         var rows = MultiLanguageConfig.Instance.dataArray;
-        foreach (var field in typeof(Texts).GetFields(BindingFlags.Public | BindingFlags.Static))
+        Type[] tables = [typeof(Texts), typeof(PromptTexts), typeof(HostTexts)];
+        foreach (var field in tables.SelectMany(table => table.GetFields(BindingFlags.Public | BindingFlags.Static)))
         {
             if (field.GetValue(null) is TextId text && !rows.Any(row => row.id == text.Id))
-                yield return $"Texts.{field.Name} ({text.Id}) has no row in the text table.";
+                yield return $"{field.DeclaringType!.Name}.{field.Name} ({text.Id}) has no row in the text table.";
         }
 
         foreach (var row in rows)

@@ -28,7 +28,8 @@ public sealed partial class Driver
 
     /// <summary>Runs until a card of the host is open and has popped up.</summary>
     public Driver UntilCard<T>()
-        where T : Card => Until(() => HostCard is T && HostCard.Node.Get<Animator>()?.IsPlaying == false, what: $"the host's {typeof(T).Name}");
+        where T : Card =>
+            Until(() => HostCard is T && HostCard.Node.Get<Animator>()?.IsPlaying == false, what: $"the host's {typeof(T).Name}");
 
     public Driver WatchVideo() => UntilCard<VideoCard>().Until(() => HostCard is not VideoCard).UntilAnswered();
 
@@ -40,11 +41,15 @@ public sealed partial class Driver
 
     /// <summary>Runs until a toast that holds a text is shown.</summary>
     public Driver UntilToast(Caption text) =>
-        Until(() => IsShown("Toast") && TextOf("Toast").Contains(text.Text, StringComparison.Ordinal), what: $"the toast \"{text.Text}\"");
+        Until(
+            () => IsShown("Toast") && TextOf("Toast").Contains(text.Text, StringComparison.Ordinal),
+            what: $"the toast \"{text.Text}\"");
 
     /// <summary>Has the host send the game a message.</summary>
     public Driver HostSends(int code, string payload = "") => Do(() => Host.Send(code, payload)).Frames();
 
     private Driver UntilAnswered() =>
-        Frames().Until(() => !Zu_FrameManager.GetInstance().m_Script_Mask.Reasons.Contains(E_MaskType.SDK), what: "the SDK's mask to go");
+        Frames().Until(
+            () => !Zu_FrameManager.GetInstance().m_Script_Mask.Reasons.Contains(E_MaskType.SDK),
+            what: "the SDK's mask to go");
 }

@@ -24,8 +24,9 @@ public sealed class SdkShots : IShotList
         foreach (var (name, make) in cards)
             studio.Take(game.Do(() => overlay.Open(make())).Wait(1.2), $"Host{name}").Back();
 
-        studio.Take(game.Do(() => overlay.Toast(HostTexts.BadSettings)).Do(() => overlay.ShowBanner(true)).Wait(1), "HostToastAndBanner");
-        studio.Take(game.Wait(3).Open(E_UIType.RateUI).HostSends(VoCode.EV_STORAGE_CONFLICT).Wait(1), nameof(DataConflictUI));
+        game.Do(() => overlay.Toast(HostTexts.BadSettings)).Do(() => overlay.ShowBanner(true));
+        studio.Take(game.Wait(1), "HostToastAndBanner");
+        studio.Take(game.Wait(3).HostSends(VoCode.EV_STORAGE_CONFLICT).Wait(1), nameof(DataConflictUI));
     }
 
     private static Driver Use(Driver game) => game.Top switch

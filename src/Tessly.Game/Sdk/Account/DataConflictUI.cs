@@ -16,10 +16,8 @@ public sealed partial class DataConflictUI : Component, IKeyTarget
     public void InitData()
     {
         var (local, cloud) = ReadLevels();
-        var device = Choice("KeepLocal", "Prompts/Device", PromptTexts.ThisComputer, local, local >= cloud, OnClickSelectLocalData);
-        var account = Choice("KeepCloud", "Prompts/Cloud", PromptTexts.YourAccount, cloud, local < cloud, OnClickSelectConflictData);
         Node.DestroyChildren();
-        Node.AddChild(local >= cloud ? Build(device, account) : Build(account, device)).Get<Animator>()!.Play(Window.InClip);
+        Node.AddChild(Build(local, cloud)).Get<Animator>()!.Play(Window.InClip);
         Input.Focus = this;
     }
 

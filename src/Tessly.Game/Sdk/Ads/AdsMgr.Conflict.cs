@@ -41,7 +41,7 @@ public sealed partial class AdsMgr
     private void OnConflict()
     {
         _isConflict = true;
-        After(Wait.Until(() => Windows.GetTopInUIType() != E_UIType.None), () =>
+        After(Wait.Until(() => Windows.HasWindows), () =>
         {
             if (!_isConflict)
                 return;

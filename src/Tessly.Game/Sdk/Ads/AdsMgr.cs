@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The game's hub to the native SDK: it starts the SDK layer and hears the messages that concern the whole game.</summary>
+/// <summary>
+/// The game's hub to the native SDK: it starts the SDK layer and hears the messages that concern the whole game.
+/// </summary>
 public sealed partial class AdsMgr : Singleton<AdsMgr>
 {
     public const int RatingCoins = 100;
@@ -12,7 +14,9 @@ public sealed partial class AdsMgr : Singleton<AdsMgr>
 
     private static Zu_Manager_UI Windows => Zu_Manager_UI.GetInstance();
 
-    /// <summary>Starts the SDK layer. Every earlier subscriber of the host's messages is dropped, so that a restart doubles none.</summary>
+    /// <summary>
+    /// Starts the SDK layer. Every earlier subscriber of the host's messages is dropped, so that a restart doubles none.
+    /// </summary>
     public void FirstInitData()
     {
         VoGameSDK.CallBack = OnVideoFinished;

@@ -86,7 +86,8 @@ public sealed class AnalysisMgr : XSingleton<AnalysisMgr>
     /// <summary>Sends an event to the host's adaptive difficulty, if it is of a kind that this follows.</summary>
     public void InvokeDot(Dictionary<string, object> datas)
     {
-        if (datas.GetValueOrDefault("event_id") is "lv_start" or "lv_failed" or "lv_revive" or "lv_exit" or "lv_complete" or "prop_use")
+        if (datas.GetValueOrDefault("event_id") is "lv_start" or "lv_failed" or "lv_revive" or "lv_exit"
+            or "lv_complete" or "prop_use")
             VoGameSDK.Invoke(VoCode.AILV_GA_EVENT, Payload.Of([.. datas.Select(entry => (entry.Key, Text(entry.Value)))]));
     }
 

@@ -94,7 +94,8 @@ public sealed partial class ZuDEvent : XSingleton<ZuDEvent>
         }
     }
 
-    private void TrackOps(string eventId, string id, string node) => TrackEvents(eventId, new() { ["opsID"] = id, ["opsNode"] = node });
+    private void TrackOps(string eventId, string id, string node) =>
+        TrackEvents(eventId, new() { ["opsID"] = id, ["opsNode"] = node });
 
     private void TrackResource(string eventId, ZuCResType type, string node, int value, int stock, EventRecord? extra)
     {

@@ -66,7 +66,8 @@ public sealed partial class VoGameSDK
     public static void IapBuy(string storeID, string price, string type, DelegateActionClick? delegateActionClick)
     {
         ZuDEvent.Instance.storeClick(storeID);
-        if (ZuOPStrategy.Instance.GetIapModel(type, price) is var product && ZuUIAP.Instance.IdIfBuyable(product) is { } productId)
+        var product = ZuOPStrategy.Instance.GetIapModel(type, price);
+        if (ZuUIAP.Instance.IdIfBuyable(product) is { } productId)
             ZuUIAP.Instance.BuyProduct(productId, product!, delegateActionClick);
         else
             delegateActionClick?.Invoke(false);

@@ -65,7 +65,9 @@ public sealed class DeepLinkMgr : XSingleton<DeepLinkMgr>
     public void UpdateCDKeyStatus(string cdKey) =>
         VoGameSDK.Invoke(VoCode.UT_UPDATE_CD_KEY_STATUS, Payload.Of(("cdKey", cdKey), ("isConsume", VoGameSDK.Yes)));
 
-    /// <summary>Reports the task as done for each user that is still open. An answer confirms the last; the others go again.</summary>
+    /// <summary>
+    /// Reports the task as done for each user that is still open. An answer confirms the last; the others go again.
+    /// </summary>
     public void FinishedTask(string task_id)
     {
         foreach (string user in GetUsers(task_id, TaskDicType.Normal).Except(GetUsers(task_id, TaskDicType.Finish)))
@@ -78,7 +80,8 @@ public sealed class DeepLinkMgr : XSingleton<DeepLinkMgr>
     /// <summary>No task depends on the level.</summary>
     public void FinishAllTask(int passlv) { }
 
-    public DeepLinkCommonInfoListModel? GetTaskInfoList() => Json.Read<DeepLinkCommonInfoListModel>(DeviceStore.GetString(TaskInfoKey));
+    public DeepLinkCommonInfoListModel? GetTaskInfoList() =>
+        Json.Read<DeepLinkCommonInfoListModel>(DeviceStore.GetString(TaskInfoKey));
 
     public List<string> GetUsers(string task_id, TaskDicType state) =>
         Json.Read<DeepLinkTask>(DeviceStore.GetString(KeyOf(task_id, state)))?.users ?? [];
@@ -125,5 +128,6 @@ public sealed class DeepLinkMgr : XSingleton<DeepLinkMgr>
     }
 
     private void AddTaskInfo(DeepLinkCommonInfoModel info) =>
-        DeviceStore.SetString(TaskInfoKey, Json.Write(new DeepLinkCommonInfoListModel([.. GetTaskInfoList()?.infoList ?? [], info])));
+        DeviceStore.SetString(
+            TaskInfoKey, Json.Write(new DeepLinkCommonInfoListModel([.. GetTaskInfoList()?.infoList ?? [], info])));
 }

@@ -7,7 +7,7 @@ public sealed partial class EnterCodeUI
     protected override Node Build() => Kit.Dialog(PromptTexts.CodeTitle, OnClickClose,
         Kit.Icon("Prompts/Ticket", 230).Swaying(),
         Kit.Paragraph(PromptTexts.CodeText),
-        m_InputField.Set(field => field.Limit = LongestCode),
+        m_InputField.Set(field => (field.Limit, field.PassesBack) = (LongestCode, true)),
         Kit.Row(
             Kit.Button("Paste", PromptTexts.Paste, Tone.Calm, OnClickPaste).Sized(374, 140),
             Kit.Button("Redeem", PromptTexts.Redeem, Tone.Go, OnClickOK).Sized(374, 140)));

@@ -58,7 +58,9 @@ public sealed class ZuOPSItem
             ZuLog.Log_Strategy("插屏 展示失败，没填充");
     }
 
-    /// <summary>Plays a video or buys an offer. The completion is called exactly once, whatever the item and the host do.</summary>
+    /// <summary>
+    /// Plays a video or buys an offer. The completion is called exactly once, whatever the item and the host do.
+    /// </summary>
     public void ActionClick(DelegateActionClick? delegateActionClick)
     {
         var complete = delegateActionClick ?? (_ => { });

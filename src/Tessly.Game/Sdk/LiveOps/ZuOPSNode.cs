@@ -54,7 +54,9 @@ public sealed class ZuOPSNode
         return id;
     }
 
-    /// <summary>Picks from a list of item ids with weights. An item whose window is open wins at once, unless "jump" is listed.</summary>
+    /// <summary>
+    /// Picks from a list of item ids with weights. An item whose window is open wins at once, unless "jump" is listed.
+    /// </summary>
     public string? AnalyzingStrategy(string strategy)
     {
         if (strategy.Length == 0)

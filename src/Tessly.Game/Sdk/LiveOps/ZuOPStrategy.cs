@@ -59,7 +59,10 @@ public sealed class ZuOPStrategy : XSingleton<ZuOPStrategy>
             return null;
         }
 
-        model.OPSNODE = [.. model.OPSNODE.SelectMany(record => record.NODE.Split(',').Select(name => record with { NODE = name }))];
+        model.OPSNODE = [.. model.OPSNODE.SelectMany(OnePerNode)];
         return model;
     }
+
+    private static IEnumerable<ZuOPSNodeModel> OnePerNode(ZuOPSNodeModel shared) =>
+        shared.NODE.Split(',').Select(name => shared with { NODE = name });
 }

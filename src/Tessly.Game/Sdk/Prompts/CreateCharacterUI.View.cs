@@ -24,6 +24,7 @@ public sealed partial class CreateCharacterUI
         Kit.IconButton("Down", Icons.Minus, Tone.Calm, onDown, 100)).Named(name);
 
     private static Zu_Button Gender(string name, TextId caption, Image tick, Action onClick) => Kit.Pressable(name,
-        Kit.Card(374, 300).With(Kit.Icon($"Prompts/{name}", 190).At(0, 42), Kit.Text(caption).At(0, -92), tick.At(Anchor.TopRight, -50, -50)),
+        Kit.Card(374, 300).With(
+            Kit.Icon($"Prompts/{name}", 190).At(0, 42), Kit.Text(caption).At(0, -92), tick.At(Anchor.TopRight, -50, -50)),
         onClick);
 }

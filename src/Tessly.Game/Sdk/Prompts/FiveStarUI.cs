@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Asks for a rating in stars, and sends a good one on to the publisher's store page, whose answer brings a reward.</summary>
+/// <summary>
+/// Asks for a rating in stars, and sends a good one on to the publisher's store page, whose answer brings a reward.
+/// </summary>
 public sealed partial class FiveStarUI : Window
 {
     private const int StarCount = 5;

@@ -29,7 +29,9 @@ public sealed class ZuUIAP : XSingleton<ZuUIAP>
         complete?.Invoke(answer == VoGameSDK.Yes);
     });
 
-    /// <summary>Buys an offer. It is parked in the saved profile meanwhile, so that the host can complete it in a later run.</summary>
+    /// <summary>
+    /// Buys an offer. It is parked in the saved profile meanwhile, so that the host can complete it in a later run.
+    /// </summary>
     public void BuyOffer(string productId, ZuOPSItemModel offer, DelegateActionClick complete)
     {
         string order = Profile.m_Dic_MissingOrder[productId] = Json.Write(offer);
@@ -77,7 +79,8 @@ public sealed class ZuUIAP : XSingleton<ZuUIAP>
         Profile.USER_I_TIMES_IAP++;
 
         // Bounded, because JSON has no infinity and the profile could never be saved again.
-        Profile.USER_F_AMOUNT_IAP = Math.Clamp(Profile.USER_F_AMOUNT_IAP + ZuUtil.ParseFloat(price), float.MinValue, float.MaxValue);
+        Profile.USER_F_AMOUNT_IAP =
+            Math.Clamp(Profile.USER_F_AMOUNT_IAP + ZuUtil.ParseFloat(price), float.MinValue, float.MaxValue);
     }
 
     /// <summary>True when a grant list or a product's restore item ends the ads.</summary>
@@ -113,7 +116,8 @@ public sealed class ZuUIAP : XSingleton<ZuUIAP>
 
     private static void SetSubscription(string grants)
     {
-        int tier = Enumerable.Range(1, 3).FirstOrDefault(status => grants.Contains($"subStatus={status}", StringComparison.Ordinal));
+        int tier =
+            Enumerable.Range(1, 3).FirstOrDefault(status => grants.Contains($"subStatus={status}", StringComparison.Ordinal));
         if (tier > 0)
             Profile.USER_I_STATUS_SUB = tier;
     }

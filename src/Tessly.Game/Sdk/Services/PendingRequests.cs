@@ -6,7 +6,9 @@ namespace Tessly.Game;
 /// </summary>
 public sealed class PendingRequests : XSingleton<PendingRequests>
 {
-    /// <summary>Seconds of game time. That stands still under an ad or a purchase sheet, so a slow player is never cut off.</summary>
+    /// <summary>
+    /// Seconds of game time. That stands still under an ad or a purchase sheet, so a slow player is never cut off.
+    /// </summary>
     public const float Patience = 10;
 
     private readonly Dictionary<int, Routine?> _watchdogs = [];

@@ -46,14 +46,17 @@ public sealed class ZuUTime : XSingleton<ZuUTime>
         return (date.Year * 10000) + (date.Month * 100) + date.Day;
     }
 
-    /// <summary>The days from the start of a date to a timestamp (negative: now), rounded: an afternoon counts as a day.</summary>
+    /// <summary>
+    /// The days from the start of a date to a timestamp (negative: now), rounded: an afternoon counts as a day.
+    /// </summary>
     public int GetDistanceDay(int startDate, long timestamp = -1) =>
         ParseDate(startDate.ToString(CultureInfo.InvariantCulture)) is { } start
             ? (int)Math.Round((MomentOrNow(timestamp) - start).TotalDays, MidpointRounding.ToEven)
             : 0;
 
     /// <summary>Monday is 1, Sunday 7.</summary>
-    public int ToWeek(long timestamp) => TimestampToDateTime(timestamp).DayOfWeek is not DayOfWeek.Sunday and var day ? (int)day : 7;
+    public int ToWeek(long timestamp) =>
+        TimestampToDateTime(timestamp).DayOfWeek is not DayOfWeek.Sunday and var day ? (int)day : 7;
 
     public int ToHour(long timestamp) => TimestampToDateTime(timestamp).Hour;
 
@@ -89,6 +92,7 @@ public sealed class ZuUTime : XSingleton<ZuUTime>
         if (type == VoCode.EV_OFFLINE_TIME)
             iTime.OfflineTime(ZuUtil.ParseInt(msg));
         else if (type == VoCode.EV_NETWORK_TIME && Json.Read<ZuUTimeModel>(msg) is { } time)
-            iTime.NetworkTime(ZuUtil.ParseLong(time.utcTime), ZuUtil.ParseLong(time.localTime), ZuUtil.ParseInt(time.offlineTime));
+            iTime.NetworkTime(
+                ZuUtil.ParseLong(time.utcTime), ZuUtil.ParseLong(time.localTime), ZuUtil.ParseInt(time.offlineTime));
     }
 }

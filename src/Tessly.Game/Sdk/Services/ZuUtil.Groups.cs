@@ -37,7 +37,9 @@ public static partial class ZuUtil
     /// <summary>Condition groups by name, in their order; none when the text is malformed.</summary>
     public static Dictionary<string, ZuOMathModel> ParseMathDic(string? text) => TryParseMathDic(text) ?? [];
 
-    /// <summary>Condition groups, or null after a warning when a name occurs twice or a piece is too short to be a group.</summary>
+    /// <summary>
+    /// Condition groups, or null after a warning when a name occurs twice or a piece is too short to be a group.
+    /// </summary>
     public static Dictionary<string, ZuOMathModel>? TryParseMathDic(string? text)
     {
         Dictionary<string, ZuOMathModel> groups = [];

@@ -28,7 +28,8 @@ internal sealed class SdkRig : INativeHost, ILogSink
 
     public KeyStore Device { get; }
 
-    public Dictionary<int, string> Answers { get; } = new() { [VoInternalCode.AD_V_HAS] = "true", [VoInternalCode.AD_N_HAS] = "true" };
+    public Dictionary<int, string> Answers { get; } =
+        new() { [VoInternalCode.AD_V_HAS] = "true", [VoInternalCode.AD_N_HAS] = "true" };
 
     public List<(int Code, string Text)> Requests { get; } = [];
 

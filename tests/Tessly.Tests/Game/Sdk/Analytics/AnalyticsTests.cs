@@ -7,7 +7,8 @@ public sealed class AnalyticsTests
     {
         var sdk = new SdkRig();
         ZuDEvent.Instance.lvStart(7, new() { ["lvSkin"] = "food" });
-        foreach (var (seconds, message) in new[] { (10, "257,"), (15, "256,"), (20, "257,"), (5, "273,"), (30, "274,"), (15, "274,") })
+        foreach (var (seconds, message) in
+            new[] { (10, "257,"), (15, "256,"), (20, "257,"), (5, "273,"), (30, "274,"), (15, "274,") })
         {
             sdk.Clock.Move(TimeSpan.FromSeconds(seconds));
             SdkRig.Hear(message);
@@ -18,7 +19,8 @@ public sealed class AnalyticsTests
         Assert.Equal(
             """{"event_id":"lvComplete","lv":7,"lvTimes":1,"lvCostTime":45,"lvSkin":"food","lvStar":3}""",
             sdk.Sent(VoInternalCode.GA_EVENT)[^1]);
-        Assert.Equal(["""{"user_maxLevel":7,"user_openTimes":1}""", """{"user_playTimes":1}"""], sdk.Sent(VoInternalCode.GA_USER));
+        Assert.Equal(
+            ["""{"user_maxLevel":7,"user_openTimes":1}""", """{"user_playTimes":1}"""], sdk.Sent(VoInternalCode.GA_USER));
     }
 
     [Fact]
@@ -40,7 +42,8 @@ public sealed class AnalyticsTests
     public void AnAttributionTokenGoesOnceOrWithEveryEvent()
     {
         const string Rules = """
-            {'ADJUSTLIST':[{'CONDITION':'{maxLv>1}','TOKEN':'once','ONCE':'YES'},{'CONDITION':'{maxLv>1}','TOKEN':'often','ONCE':'yes'}]}
+            {'ADJUSTLIST':[{'CONDITION':'{maxLv>1}','TOKEN':'once','ONCE':'YES'},
+             {'CONDITION':'{maxLv>1}','TOKEN':'often','ONCE':'yes'}]}
             """;
         var first = new SdkRig(Rules);
         ZuDEvent.Instance.lvStart(1);

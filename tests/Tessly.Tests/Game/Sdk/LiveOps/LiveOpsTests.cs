@@ -5,7 +5,8 @@ public sealed class LiveOpsTests
     private const string Items = """
         {'ID':'a','STYLE':'video'},{'ID':'b','STYLE':'video'},{'ID':'ad','STYLE':'ngs'},
         {'ID':'sale','STYLE':'promotion','LOOP_TYPE':'Normal','TIME':'3600','TIME_LOOP':'86400','TAG':'{ACTION_SHOWOVER=1}'},
-        {'ID':'fair','STYLE':'promotion','LOOP_TYPE':'LimitStart_noLoop','TIME':'60','TIME_START':'20260305','TIME_END':'20260306'}
+        {'ID':'fair','STYLE':'promotion','LOOP_TYPE':'LimitStart_noLoop','TIME':'60',
+         'TIME_START':'20260305','TIME_END':'20260306'}
         """;
 
     [Theory]
@@ -65,7 +66,8 @@ public sealed class LiveOpsTests
         var packs = Json.Parse<List<Dictionary<string, object>>>(Resources.ReadText("Configs/ShopItemDataConfig")!);
         var prices = packs.SelectMany(pack => new[] { $"{pack["price"]}", $"{pack["price_CN"]}" });
         Assert.All(prices, price => Assert.NotEmpty(config.GetBuyID(config.GetIapModel("inApp", price))!));
-        Assert.All(["1.99", "2"], price => Assert.True(ZuUIAP.RemovesAds(config.GetIapModel("inAppUnConsume", price)!.RESTORE_ITEM)));
+        Assert.All(
+            ["1.99", "2"], price => Assert.True(ZuUIAP.RemovesAds(config.GetIapModel("inAppUnConsume", price)!.RESTORE_ITEM)));
     }
 
     [Fact]
@@ -148,7 +150,8 @@ public sealed class LiveOpsTests
         {
             int place = random.Next(packaged.IndexOf("OPSITEMLIST"), packaged.Length - 3);
             var sdk = new SdkRig(packaged.Remove(place, random.Next(3)).Insert(place, random.Pick(scraps)));
-            foreach (string node in new[] { "ic_promotion", "ic_piggy", "v_getCoin", "n_lvStart", "ic_promotion", "ic_promotion" })
+            foreach (string node in
+                new[] { "ic_promotion", "ic_piggy", "v_getCoin", "n_lvStart", "ic_promotion", "ic_promotion" })
             {
                 int endings = 0;
                 SdkRig.Shown(node);

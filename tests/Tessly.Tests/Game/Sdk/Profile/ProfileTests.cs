@@ -11,7 +11,9 @@ public sealed class ProfileTests
 
         _ = new SdkRig(device: first.Device, now: SdkRig.Morning.AddDays(2));
         var profile = SdkRig.Profile;
-        Assert.Equal((20260304, 2, 1, 2), (profile.USER_I_DAY_INSTALL, profile.m_Int_DayGapOpen, profile.m_Int_DayN, profile.m_Int_OpenTimes));
+        Assert.Equal(
+            (20260304, 2, 1, 2),
+            (profile.USER_I_DAY_INSTALL, profile.m_Int_DayGapOpen, profile.m_Int_DayN, profile.m_Int_OpenTimes));
         Assert.Equal(2, profile.AddLvTimes(5, "main"));
     }
 
