@@ -131,7 +131,7 @@ public sealed class TileView : Component
     }
 
     private static Node Strip(string name, float degrees) =>
-        Ui.Group(name, Decal("GlueStrip", 0.42f, 0.27f).At(0, Side / 2)).Turned(degrees).Hidden();
+        Ui.Group(name, Decal("GlueStrip", 0.37f, 0.24f).At(0, Side / 2)).Turned(degrees).Hidden();
 
     private void WearSkin() => (_slab.Look, _slab.Face) = (_material.MainTexture.Look, _material.MainTexture.Face(_pattern));
 

@@ -11,5 +11,5 @@ public sealed class BoardShade(Image pool) : Component
         return pool.Node.Add(new BoardShade(pool)).Set(shade => shade.Show(TileSkin.Of(SkinType.normal)));
     }
 
-    public void Show(TileSkin skin) => pool.Color = skin.Look.Back.Darker(0.7f).WithAlpha(0.3f);
+    public void Show(TileSkin skin) => pool.Color = skin.Shade.WithAlpha(0.3f);
 }

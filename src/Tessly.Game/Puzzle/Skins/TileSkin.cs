@@ -6,9 +6,11 @@ public sealed class TileSkin
     private readonly Sprite?[] _faces = new Sprite?[Patterns.Count];
     private readonly string _folder;
 
-    private TileSkin(string folder, uint front, uint edge, uint back, string? theme = null, bool hasSquareFaces = false)
+    private TileSkin(
+        string folder, uint front, uint edge, uint back, uint shade, string? theme = null, bool hasSquareFaces = false)
     {
         _folder = folder;
+        Shade = Color.Rgb(shade);
         Theme = theme is null ? null : $"Textures/Theme/themebg_{theme}";
         Look = new SlabLook(Color.Rgb(front), Color.Rgb(back))
         {
@@ -29,6 +31,9 @@ public sealed class TileSkin
     /// <summary>The picture behind the board.</summary>
     public string Backdrop => $"Textures/Background/{_folder}";
 
+    /// <summary>The colour of shadows on the backdrop.</summary>
+    public Color Shade { get; }
+
     /// <summary>The picture that hangs along the top of the level screen, or null.</summary>
     public string? Theme { get; }
 
@@ -43,11 +48,13 @@ public sealed class TileSkin
     {
         public readonly TileSkin[] Skins =
         [
-            new("Nomal", front: 0xFFF3D6, edge: 0xF0D9A4, back: 0x2FC474),
-            new("Food", front: 0xFFF6E8, edge: 0xF3D7B4, back: 0x24B8B0, theme: "food"),
-            new("Mahjong", front: 0xFBF5E0, edge: 0xE6DAB4, back: 0x16B07C, theme: "majhong", hasSquareFaces: true),
-            new("Emoji", front: 0xF4F0FF, edge: 0xD9CFF5, back: 0xFFB020),
-            new("Poker", front: 0xF6F6F8, edge: 0xD9DAE4, back: 0xE0344F, theme: "poke", hasSquareFaces: true),
+            new("Nomal", front: 0xFFF3D6, edge: 0xF0D9A4, back: 0x2FC474, shade: 0x1466E0),
+            new("Food", front: 0xFFF6E8, edge: 0xF3D7B4, back: 0x24B8B0, shade: 0xE8602A, theme: "food"),
+            new("Mahjong", front: 0xFBF5E0, edge: 0xE6DAB4, back: 0x16B07C, shade: 0x0A5058,
+                theme: "majhong", hasSquareFaces: true),
+            new("Emoji", front: 0xF4F0FF, edge: 0xD9CFF5, back: 0x2FB4F0, shade: 0x4A20A8),
+            new("Poker", front: 0xF6F6F8, edge: 0xD9DAE4, back: 0xE0344F, shade: 0x04402C,
+                theme: "poke", hasSquareFaces: true),
         ];
     }
 }

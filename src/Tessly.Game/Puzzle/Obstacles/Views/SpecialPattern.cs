@@ -9,9 +9,9 @@ public sealed class SpecialPattern(Image specialImgImage) : Component
 
     public static SpecialPattern Create()
     {
-        var face = Ui.Image(null).Named("SpecialImgImage").Sized(70).Pulsing(0.16f, 1.4f);
+        var face = Ui.Image(null).Named("SpecialImgImage").Sized(76).Pulsing(0.16f, 1.4f);
         var frame = Ui.Image("Textures/Single/SpecialSlot").Sized(116, 126).At(0, -6)
-            .With(Ui.Image("Effects/Glow").Sized(130), face);
+            .With(face);
         return Ui.Group("SpecialPattern", frame).Add(new SpecialPattern(face));
     }
 
