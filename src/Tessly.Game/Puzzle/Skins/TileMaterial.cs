@@ -17,7 +17,7 @@ public sealed class TileMaterial(Color light)
     private sealed class Shared
     {
         public readonly TileMaterial Free = new(Color.White);
-        public readonly TileMaterial Covered = new(Color.Rgb(0xA9A2D8));
+        public readonly TileMaterial Covered = new(Color.Rgb(0xA4A4DC));
         public readonly TileMaterial Stuck = new(Color.Rgb(0xF2DCEA));
     }
 }
