@@ -9,9 +9,11 @@ internal sealed record AccountCopy(string Writer, Dictionary<string, string> Key
     public const string FileName = "tessly-account.json";
 
     /// <summary>Equal for equal keys, in whatever order.</summary>
-    public static string Fingerprint(IReadOnlyDictionary<string, string> keys) =>
-        Convert.ToHexString(
-            SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write(keys.OrderBy(key => key.Key, StringComparer.Ordinal)))));
+    public static string Fingerprint(IReadOnlyDictionary<string, string> keys)
+    {
+        var sorted = new SortedDictionary<string, string>(keys.ToDictionary(), StringComparer.Ordinal);
+        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write(sorted))));
+    }
 
     /// <summary>The copy in a file, or null when there is no such file.</summary>
     /// <exception cref="IOException">The file cannot be read, or holds something else.</exception>
