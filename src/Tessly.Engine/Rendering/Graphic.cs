@@ -46,6 +46,9 @@ public abstract class Graphic : Component
     /// <summary>Continues beyond the stage into the sides of a wider window, for backdrops and dimmers.</summary>
     public bool Bleeds { get; set; }
 
+    /// <summary>Keeps its size, but is not cut off at the stage's edge: scenery for the sides of a wider window.</summary>
+    public bool Overhangs { get; set; }
+
     /// <summary>Not painted while its back faces the camera.</summary>
     public bool IsOneSided { get; set; }
 

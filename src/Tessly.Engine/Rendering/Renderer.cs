@@ -79,7 +79,7 @@ public sealed class Renderer : IDisposable
             if (graphic.IsOneSided && toScreen.GetDeterminant() <= 0)
                 continue;
 
-            var wanted = (graphic.Bleeds ? (Rect?)null : item.Inherited.Clip?.Intersect(stage) ?? stage, item.Inherited.ClipRadius);
+            var wanted = (graphic.Bleeds || graphic.Overhangs ? (Rect?)null : item.Inherited.Clip?.Intersect(stage) ?? stage, item.Inherited.ClipRadius);
             if (wanted != clip)
             {
                 clip = wanted;

@@ -3,7 +3,9 @@ namespace Tessly.Game;
 public sealed partial class AreaItem
 {
     private const int CloudRows = 7;
+    private const int CloudColumns = 3;
     private const float CloudRowHeight = 262;
+    private const float CloudColumnWidth = 620;
 
     private static readonly Color Mist = Color.Rgb(0xB4CDF5).WithAlpha(0.9f);
 
@@ -31,20 +33,26 @@ public sealed partial class AreaItem
             key is null ? null : HouseFigure.Create(key.path).At(0, 20).Scaled(1.2f),
             Kit.Icon("Town/Lock", 190).At(200, 10).Swaying(6),
             Kit.Pill(720, 110).At(0, -200).With(Kit.Label(Texts.TownBuyHouseToReveal, 58).Stretched(40, 8, 40, 8)));
-        var mist = Ui.Shape(Mist).Stretched(0, 60, 0, 140);
+        var mist = Ui.Shape(Mist).Stretched(-1400, 60, -1400, 140).Set(shape => shape.Overhangs = true);
         _animator.Add(new Clip(OutClip)
             .Opacity(mist, (0, 1), (0.5f, 0))
             .Scale(sign, (0, 1), (0.35f, 0, Ease.InBack))
             .Move(left, (0.1f, Vector2.Zero), (PartingSeconds, new Vector2(-900, 0), Ease.InQuad))
             .Move(right, (0.1f, Vector2.Zero), (PartingSeconds, new Vector2(900, 0), Ease.InQuad))
+            .Opacity(m_LockImg, (0.6f, 1), (PartingSeconds, 0))
             .At(PartingSeconds, m_LockImg.Hide));
         return m_LockImg.With(mist, left, right, sign);
     }
 
     private LevelDataConfigData? PreviousArea() => Array.Find(LevelDataConfig.Instance.dataArray, row => row.id == areaId - 1);
 
-    private static Node CloudBank(int side) => Ui.Group("Clouds", Enumerable.Range(0, CloudRows).Select(row =>
-        Ui.Image("Town/Cloud")
-            .At(side * (250 + (row % 2 * 90)), ((((CloudRows - 1) / 2f) - row) * CloudRowHeight) + (side * 36) + 50)
-            .Bobbing(16, 4 + (row * 0.4f) + side)));
+    private static Node CloudBank(int side) => Ui.Group("Clouds",
+        from row in Enumerable.Range(0, CloudRows)
+        let y = ((((CloudRows - 1) / 2f) - row) * CloudRowHeight) + (side * 36) + 50
+        select Ui.Group("Row", Enumerable.Range(0, CloudColumns).Select(column => Cloud(side * column, column % 2)))
+            .At(side * (250 + (row % 2 * 90)), y)
+            .Bobbing(16, 4 + (row * 0.4f) + side));
+
+    private static Image Cloud(int column, int stagger) =>
+        Ui.Image("Town/Cloud").At(column * CloudColumnWidth, stagger * -70).Set(cloud => cloud.Overhangs = true);
 }

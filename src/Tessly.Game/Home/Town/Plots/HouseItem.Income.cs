@@ -76,6 +76,9 @@ public sealed partial class HouseItem
         E_EventId.DetectMoneyEnough.Fire($"{m_index}");
         Hud.UpdateUI();
         ShowCollected(reward);
+
+        // The refresh has read a running boost again, which must not count for the new cycle yet.
+        m_AdditionRate = TownSave.PlainRate;
         Zu_Manager_Sound.GetInstance().PlayAudioEffect("tapmoney");
         E_EventId.UnlockArea.Fire();
     }

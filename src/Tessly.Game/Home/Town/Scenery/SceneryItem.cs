@@ -13,12 +13,19 @@ internal sealed class SceneryItem
     public string motion { get; init; } = "";
 
     /// <summary>The scenery of an area; its list runs from back to front.</summary>
-    public static Node BuildAll(string area) =>
-        Ui.Group("Scenery", Json.LoadTable<SceneryItem[]>($"Town/{area}").Select(item => item.Build()));
+    public static Node BuildAll(string area)
+    {
+        var middle = Ui.Group("Middle", Json.LoadTable<SceneryItem[]>($"Town/{area}").Select(item => item.Build()));
+        return Ui.Group("Scenery", Reflection(middle, -1), Reflection(middle, 1), middle);
+    }
+
+    /// <summary>The ground continues into the sides of a wider window as its own reflection, and so does what stands on it.</summary>
+    private static Node Reflection(Node scenery, int side) =>
+        scenery.CopyLook().At(side * Stage.Portrait.X, 0).Set(copy => copy.LocalScale = new Vector3(-1, 1, 1));
 
     private Image Build()
     {
-        var image = Ui.Image($"Town/Scenery/{picture}").Pivoted(Anchor.Bottom).At(x, y);
+        var image = Ui.Image($"Town/Scenery/{picture}").Pivoted(Anchor.Bottom).At(x, y).Set(it => it.Overhangs = true);
         return motion switch
         {
             "Bob" => image.Bobbing(8, Rng.Decor.Range(1.4f, 2.4f)),
