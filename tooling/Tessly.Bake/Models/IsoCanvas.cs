@@ -101,7 +101,8 @@ internal sealed class IsoCanvas(SKCanvas canvas)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Concat(transform);
-        canvas.DrawImage(picture, SKRect.Create(-0.5f, -1, 1, 1), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(picture, SKRect.Create(-0.5f, -1, 1, 1),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     private static SKPaint Pen(SKColor colour, float width, SKPaintStyle style) => new()

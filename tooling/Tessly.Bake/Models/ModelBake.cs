@@ -22,7 +22,8 @@ internal sealed class ModelBake(Drawings drawings, Lazy<Rasteriser> rasteriser)
         string[] lines = [.. File.ReadLines(Path.Combine(Path.GetDirectoryName(file)!, SharedParts)), .. File.ReadLines(file)];
         string description = Fingerprint.Of([version, drawings.Describe(FittingDrawing, Values('d', SKColors.Red)), .. lines]);
         var library = new ModelLibrary(lines);
-        return library.Pictures.Select(picture => new Product(picture.Path + ".png", file, () => description, () => Paint(library, picture)));
+        return library.Pictures
+            .Select(picture => new Product(picture.Path + ".png", file, () => description, () => Paint(library, picture)));
     }
 
     private static Placeholders Values(char letter, SKColor accent) =>
@@ -32,7 +33,8 @@ internal sealed class ModelBake(Drawings drawings, Lazy<Rasteriser> rasteriser)
     {
         using var surface = SKSurface.Create(new SKImageInfo(picture.Width, picture.Height));
         surface.Canvas.Translate(picture.Width / 2f, picture.GroundY);
-        new ModelPainter(new IsoCanvas(surface.Canvas), library, new ModelDecals(Fitting, Icon), picture.Level).Paint(picture.Lines);
+        new ModelPainter(new IsoCanvas(surface.Canvas), library, new ModelDecals(Fitting, Icon), picture.Level)
+            .Paint(picture.Lines);
         using SKImage image = surface.Snapshot();
         using SKData png = image.Encode();
         return png.ToArray();

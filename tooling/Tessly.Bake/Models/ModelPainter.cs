@@ -115,7 +115,9 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
         });
     }
 
-    /// <summary>Sets fittings into the last solid's wall: one letter each, the storeys from the top down between slashes.</summary>
+    /// <summary>
+    /// Sets fittings into the last solid's wall: one letter each, the storeys from the top down between slashes.
+    /// </summary>
     private void PaintWall(string? pattern, Vector3 outward)
     {
         string[] storeys = pattern?.Split('/') ?? [];

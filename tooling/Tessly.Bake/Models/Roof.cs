@@ -59,7 +59,8 @@ internal sealed record Roof(Solid House, string Shape, bool AlongX, float Height
 
     /// <summary>The cross-section at a distance along the ridge, from the far eave to the near one.</summary>
     private Vector3[] Section(float along, float halfSpan) =>
-        [.. Outline().Select(point => House.Top + Along * along + Across * point.X * halfSpan + Vector3.UnitZ * point.Y * Height)];
+        [.. Outline().Select(point =>
+            House.Top + Along * along + Across * point.X * halfSpan + Vector3.UnitZ * point.Y * Height)];
 
     private IEnumerable<Vector2> Outline() => Shape switch
     {

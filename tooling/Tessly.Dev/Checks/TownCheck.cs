@@ -35,7 +35,8 @@ public sealed class TownCheck : IContentCheck
             .SelectMany(row => new[] { TownArt.Car(row.frontAnimationName), TownArt.Car(row.backAnimationName) }),
         .. from area in LevelDataConfig.Instance.dataArray
            from level in Enumerable.Range(1, HouseStyleDataConfig.Instance.dataArray.Max(style => style.maxLevel))
-           from path in new[] { TownArt.Rays(area.id), TownArt.Panel(area.id), TownArt.AreaBadge(area.id, level), TownArt.PlotBadge(level) }
+           from path in new[] { TownArt.Rays(area.id), TownArt.Panel(area.id),
+               TownArt.AreaBadge(area.id, level), TownArt.PlotBadge(level) }
            select path,
     ];
 }

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The badge of the town's experience level. Showing it plays a step up by one level, after which it hides itself.</summary>
+/// <summary>
+/// The badge of the town's experience level. Showing it plays a step up by one level, after which it hides itself.
+/// </summary>
 public sealed class ExpIconUpgradeController : Component
 {
     private const float ShownSeconds = 2.6f;

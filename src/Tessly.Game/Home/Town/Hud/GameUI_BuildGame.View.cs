@@ -57,7 +57,8 @@ public sealed partial class GameUI_BuildGame
             Layer(GroundOrder, backdrop),
             manager.m_DisplaysTrans.Having(scroll),
             manager.m_BgsTrans,
-            Layer(HudOrder, manager.m_DoubleRewardEffect, BuildBack(), BuildMoney(), BuildExp(), BuildBoost(manager), m_ExpContainsTrans),
+            Layer(HudOrder,
+                manager.m_DoubleRewardEffect, BuildBack(), BuildMoney(), BuildExp(), BuildBoost(manager), m_ExpContainsTrans),
             Layer(OverPopupsOrder, manager.m_MoneyEffect, manager.m_VictoryEffect, manager.m_ExpIconEffect));
     }
 
@@ -67,7 +68,8 @@ public sealed partial class GameUI_BuildGame
     private static Node ExpIcon() => Kit.Icon("Town/Exp", 140).Node;
 
     private static Node BuildGround() =>
-        Ui.Group("Ground", Ui.Image("Town/Ground").At(0, (StripHeight / 2) - GroundOffset).Solid().Set(image => image.Bleeds = true))
+        Ui.Group("Ground",
+            Ui.Image("Town/Ground").At(0, (StripHeight / 2) - GroundOffset).Solid().Set(image => image.Bleeds = true))
             .At(Anchor.Bottom, 0, GroundOffset)
             .Having(new Canvas(GroundOrder) { IsRelative = true })
             .Hidden();

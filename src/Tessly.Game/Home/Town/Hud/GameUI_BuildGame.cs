@@ -56,7 +56,8 @@ public sealed partial class GameUI_BuildGame : Window
     /// <summary>Builds an area on top of those before it, and sets its plots up.</summary>
     public IEnumerable<Wait> InitArea(LevelDataConfigData row)
     {
-        var area = AreaItem.BuildArea(row).Sized(TownMap.AreaWidth, TownMap.AreaHeight).Having(new Canvas(AreaOrder) { IsRelative = true });
+        var area = AreaItem.BuildArea(row).Sized(TownMap.AreaWidth, TownMap.AreaHeight)
+            .Having(new Canvas(AreaOrder) { IsRelative = true });
         _strip.AddChild(area).SiblingIndex = 0;
         var homes = area.Find("Homes")!.Children;
         if (homes.Count != row.houseCount)

@@ -37,7 +37,8 @@ public sealed partial class GameManager
     {
         bool isRunning = GetDoubleRewardState() == DoubleRewardState.Start;
         m_CurDoubleRewardTimer = MathF.Min(m_CurDoubleRewardTimer + m_MaxCycle, G.MAX_DOUBLE_REWARD_CYCLE);
-        if (isRunning && m_CurCycle + m_MaxCycle <= G.MAX_DOUBLE_REWARD_CYCLE && m_CurDoubleRewardTimer < G.MAX_DOUBLE_REWARD_CYCLE)
+        if (isRunning && m_CurCycle + m_MaxCycle <= G.MAX_DOUBLE_REWARD_CYCLE
+            && m_CurDoubleRewardTimer < G.MAX_DOUBLE_REWARD_CYCLE)
         {
             m_CurCycle += m_MaxCycle;
         }

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Scales a backdrop of one unit so that it covers its canvas in the proportions that the screens were designed for.</summary>
+/// <summary>
+/// Scales a backdrop of one unit so that it covers its canvas in the proportions that the screens were designed for.
+/// </summary>
 public sealed class AdaptManager(Node m_UICanvasRTrans, Node m_HouseDisplayTrans) : Singleton<AdaptManager>
 {
     public static AdaptManager instance => Instance;
@@ -12,6 +14,7 @@ public sealed class AdaptManager(Node m_UICanvasRTrans, Node m_HouseDisplayTrans
     protected override void OnCreate()
     {
         base.OnCreate();
-        After(Wait.EndOfFrame, () => m_HouseDisplayTrans.LocalScale = new Vector3(Cover(m_UICanvasRTrans.Size, Stage.Portrait), 1));
+        After(Wait.EndOfFrame, () =>
+            m_HouseDisplayTrans.LocalScale = new Vector3(Cover(m_UICanvasRTrans.Size, Stage.Portrait), 1));
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class AreaItem
     /// <summary>An area: its scenery, its plots under "Homes", its mask "AreaBg" and its lock "AreaItem".</summary>
     public static Node BuildArea(LevelDataConfigData row)
     {
-        var plots = TownMap.Plots.Select((place, slot) => HouseItem.Create($"Plot{new PlotKey(row.id, slot)}").At(place.X, place.Y));
+        var plots = TownMap.Plots
+            .Select((place, slot) => HouseItem.Create($"Plot{new PlotKey(row.id, slot)}").At(place.X, place.Y));
         var item = new AreaItem { dataConfig = row };
         return Ui.Group(row.path,
             SceneryItem.BuildAll(row.path),

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The lock of one area: it opens when enough fifth plots are built, and its clouds part once, before the player's eyes.</summary>
+/// <summary>
+/// The lock of one area: it opens when enough fifth plots are built, and its clouds part once, before the player's eyes.
+/// </summary>
 public sealed partial class AreaItem : Component
 {
     private const string OutClip = "Out";

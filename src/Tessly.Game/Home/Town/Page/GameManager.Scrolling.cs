@@ -51,7 +51,8 @@ public sealed partial class GameManager
         if (Time.Now >= _nextWheelTime && !Input.IsHeld)
         {
             _nextWheelTime = Time.Now + WheelPauseSeconds;
-            Move(Math.Clamp(Stops.NearestIndex(ScrollY) - Math.Sign(notches), 0, StripStops.LastIndex), SnapSeconds, Ease.OutExpo);
+            int next = Stops.NearestIndex(ScrollY) - Math.Sign(notches);
+            Move(Math.Clamp(next, 0, StripStops.LastIndex), SnapSeconds, Ease.OutExpo);
         }
     }
 

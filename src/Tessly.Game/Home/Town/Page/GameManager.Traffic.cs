@@ -35,7 +35,12 @@ public sealed partial class GameManager
 
     private void CreateVehicle(bool isReverse)
     {
-        var car = new CarNavigate(m_PathTrans.Children) { isReverse = isReverse, isRight = isReverse, areaId = TownMap.AreaCount };
+        var car = new CarNavigate(m_PathTrans.Children)
+        {
+            isReverse = isReverse,
+            isRight = isReverse,
+            areaId = TownMap.AreaCount,
+        };
         m_CarContainsTrans.AddChild(car.Build());
         car.Init();
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessly.Game;
 
-/// <summary>The manager of the town page: it builds the areas, scrolls between them, runs the boost and sees the player out.</summary>
+/// <summary>
+/// The manager of the town page: it builds the areas, scrolls between them, runs the boost and sees the player out.
+/// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
     private const float HouseFallSeconds = 0.65f;

@@ -19,5 +19,6 @@ public readonly record struct StripStops(float ViewHeight, float StripHeight)
 
     /// <summary>Where a drag that ends at <paramref name="y"/> snaps to; null beyond either end.</summary>
     public int? GetTargetMoveIndex(float y, bool draggedUp) =>
-        y < ViewHeight / 2 || y > End ? null : (int)MathF.Round((y - (ViewHeight * (draggedUp ? UpwardBias : DownwardBias))) / Spacing);
+        y < ViewHeight / 2 || y > End
+            ? null : (int)MathF.Round((y - (ViewHeight * (draggedUp ? UpwardBias : DownwardBias))) / Spacing);
 }

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Where things lie in the town, in pixels from the middle of an area. The ground picture follows the same plan.</summary>
+/// <summary>
+/// Where things lie in the town, in pixels from the middle of an area. The ground picture follows the same plan.
+/// </summary>
 internal static class TownMap
 {
     public const int AreaCount = 3;

@@ -36,7 +36,9 @@ public sealed partial class HouseItem
 
     public void OnClick_MaxBtn() => ToastUI_BuildGame.Open(Texts.TownTopLevel);
 
-    /// <summary>Drops the house that was paid for onto the plot. A new house starts earning now; an upgrade keeps its cycle.</summary>
+    /// <summary>
+    /// Drops the house that was paid for onto the plot. A new house starts earning now; an upgrade keeps its cycle.
+    /// </summary>
     public void CreateHouse(bool isUpgradeHouse)
     {
         m_bIsBuildHouse = !isUpgradeHouse;

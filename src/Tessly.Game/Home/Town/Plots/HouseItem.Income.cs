@@ -124,7 +124,8 @@ public sealed partial class HouseItem
 
         string missing = m_CostMoneyCount.Minus(record.curMoneyCount);
         string nearest = record.curNestestCostMoneyCount;
-        if (Style is not null && !IsMaxLevel() && !missing.IsNegative && (nearest == Zu_LocalData.NoCost || missing.IsBelow(nearest)))
+        if (Style is not null && !IsMaxLevel() && !missing.IsNegative
+            && (nearest == Zu_LocalData.NoCost || missing.IsBelow(nearest)))
         {
             record.curNestestCostMoneyCount = missing;
         }

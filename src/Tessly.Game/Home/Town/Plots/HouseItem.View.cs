@@ -98,6 +98,7 @@ public sealed partial class HouseItem
             m_UpgradeArrowImg.At(96, 44).Bobbing(10, 0.8f)));
 
     private Node BuildRank() => Ui.Group("Rank",
-        Kit.Pressable("Max", m_MaxBtn.At(-146, ControlsY).With(Kit.Label(Texts.TownMax, 32, Tone.Gold.Outline).At(0, 6)), OnClick_MaxBtn),
+        Kit.Pressable("Max", m_MaxBtn.At(-146, ControlsY).With(Kit.Label(Texts.TownMax, 32, Tone.Gold.Outline).At(0, 6)),
+            OnClick_MaxBtn),
         m_LevelImg.At(-176, -56));
 }

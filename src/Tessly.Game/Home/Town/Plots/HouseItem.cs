@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>One plot of the town: it builds and upgrades its house, and runs the house's income cycle by the wall clock.</summary>
+/// <summary>
+/// One plot of the town: it builds and upgrades its house, and runs the house's income cycle by the wall clock.
+/// </summary>
 public sealed partial class HouseItem : Component
 {
     /// <summary>A cycle of this many seconds is worth a reminder.</summary>
@@ -19,7 +21,8 @@ public sealed partial class HouseItem : Component
 
     private static GameUI_BuildGame Hud => GameUI_BuildGame.instance;
 
-    private HouseStyleDataConfigData? Style => m_HouseStyleId == 0 ? null : HouseStyleDataConfig.Instance.GetDataByID(m_HouseStyleId);
+    private HouseStyleDataConfigData? Style =>
+        m_HouseStyleId == 0 ? null : HouseStyleDataConfig.Instance.GetDataByID(m_HouseStyleId);
 
     /// <summary>The row of a style's house at a level, or null when there is none.</summary>
     public static HouseDataConfigData? FindRow(int houseStyleId, int level) =>

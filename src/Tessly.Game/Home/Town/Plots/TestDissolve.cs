@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Fades a house out, and hides its controls, as it is scrolled out of view; and brings both back when it returns.</summary>
+/// <summary>
+/// Fades a house out, and hides its controls, as it is scrolled out of view; and brings both back when it returns.
+/// </summary>
 public sealed class TestDissolve(Image img) : Component
 {
     private const float Duration = 0.2f;

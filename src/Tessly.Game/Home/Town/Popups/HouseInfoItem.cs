@@ -18,7 +18,8 @@ public sealed class HouseInfoItem : Component
     public static HouseInfoItem Create(string name)
     {
         var panel = new HouseInfoItem();
-        return panel.m_BGImg.Named(name).With(panel.m_LightingImg, panel.Stand, panel.m_LevelImg.At(Anchor.TopLeft, 96, -100)).Node.Add(panel);
+        return panel.m_BGImg.Named(name)
+            .With(panel.m_LightingImg, panel.Stand, panel.m_LevelImg.At(Anchor.TopLeft, 96, -100)).Node.Add(panel);
     }
 
     /// <param name="areaId">0 for the first area.</param>

@@ -21,7 +21,8 @@ public sealed partial class HouseUpgradeUI
             _changeOver.m_CurEffect);
         var clip = ChangeOver(_changeOver.m_OldHouseInfoItem.Stand, _changeOver.m_NewHouseInfoItem.Stand);
         return Kit.Dialog(Texts.TownUpgraded, onClose: null,
-            stage.Sized(HouseInfoItem.Width, HouseInfoItem.Height).Having(_changeOver).Having(new Animator(clip) { AutoPlay = clip.Name }),
+            stage.Sized(HouseInfoItem.Width, HouseInfoItem.Height).Having(_changeOver)
+                .Having(new Animator(clip) { AutoPlay = clip.Name }),
             TownLook.Change(m_OldHousePerEarnTx, m_NewHousePerEarnTx),
             Kit.Button("Claim", Texts.Claim, Tone.Go, OnClick_ClaimBtn));
     }

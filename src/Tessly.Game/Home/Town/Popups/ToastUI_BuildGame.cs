@@ -6,7 +6,8 @@ public sealed partial class ToastUI_BuildGame : Window
     private const float PlainHeight = 450;
     private const float HeightWithPicture = 666;
 
-    public static void Open(Caption text, bool withPicture = false) => E_UIType.ToastUI_BuildGame.Open(E_UIKinds.PopUi, text.Text, withPicture);
+    public static void Open(Caption text, bool withPicture = false) =>
+        E_UIType.ToastUI_BuildGame.Open(E_UIKinds.PopUi, text.Text, withPicture);
 
     public void InitData(List<object> args)
     {

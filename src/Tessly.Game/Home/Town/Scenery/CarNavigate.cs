@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>A car that drives its lane over and over, as another vehicle each time. It stands still while the town is hidden.</summary>
+/// <summary>
+/// A car that drives its lane over and over, as another vehicle each time. It stands still while the town is hidden.
+/// </summary>
 /// <param name="paths">The lanes, whose children are their waypoints: three on the right, then three on the left.</param>
 public sealed class CarNavigate(IReadOnlyList<Node> paths) : Component
 {

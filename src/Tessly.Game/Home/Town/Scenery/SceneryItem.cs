@@ -19,7 +19,9 @@ internal sealed class SceneryItem
         return Ui.Group("Scenery", Reflection(middle, -1), Reflection(middle, 1), middle);
     }
 
-    /// <summary>The ground continues into the sides of a wider window as its own reflection, and so does what stands on it.</summary>
+    /// <summary>
+    /// The ground continues into the sides of a wider window as its own reflection, and so does what stands on it.
+    /// </summary>
     private static Node Reflection(Node scenery, int side) =>
         scenery.CopyLook().At(side * Stage.Portrait.X, 0).Set(copy => copy.LocalScale = new Vector3(-1, 1, 1));
 

@@ -68,7 +68,8 @@ public sealed class IncomeTests
     [Fact]
     public void AnOfflineIncomeBelowFiveOpensNothing()
     {
-        using var game = Driver.Start(TownPlay.Newcomer.WithMoney(0).WithHouse("1_3", 1, secondsRun: -5000)).EnterTown().Away(700);
+        using var game = Driver.Start(TownPlay.Newcomer.WithMoney(0).WithHouse("1_3", 1, secondsRun: -5000))
+            .EnterTown().Away(700);
         Assert.Equal((E_UIType.GameUI_BuildGame, 0), (game.Top, game.Money));
     }
 

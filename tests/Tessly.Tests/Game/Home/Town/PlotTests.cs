@@ -65,7 +65,7 @@ public sealed class PlotTests
     [Fact]
     public void AStartInTheFutureEarnsNothingAndCostsLessThanAnotherCycle()
     {
-        var save = TownPlay.Newcomer.WithMoney(7).WithHouse("1_3", 1, secondsRun: -100_000).WithHouse("1_0", 1, secondsRun: 60);
+        var save = TownPlay.Newcomer.WithMoney(7).WithHouse("1_3", 1, secondsRun: -100_150).WithHouse("1_0", 1, secondsRun: 60);
         using var game = Driver.Start(save).EnterTown().Away(700);
         game.DismissPopups();
         Assert.Equal(7 + (Income(111) * 0.4m), game.Money);
@@ -92,7 +92,8 @@ public sealed class PlotTests
         using var game = Driver.Start(TownPlay.Newcomer).EnterTown();
         for (int turn = 0; turn < 1000 && TownPlay.Plots.Any(plot => plot.Level < 5); turn++)
         {
-            var affordable = TownPlay.Plots.Where(plot => plot.IsAvailable && plot.Level < 5 && Cost(RowId(plot) + 1) <= game.Money);
+            var affordable = TownPlay.Plots
+                .Where(plot => plot.IsAvailable && plot.Level < 5 && Cost(RowId(plot) + 1) <= game.Money);
             if (affordable.ToList() is [.., var next])
             {
                 bool opensArea = next is { Slot: 4, Level: 0 };

@@ -61,5 +61,6 @@ public sealed class TownPageTests
     [InlineData(1080, 2400, 1350, 2400)]
     [InlineData(1440, 1920, 1440, 2560)]
     public void TheBackdropCoversAnyCanvasInItsOwnProportions(float width, float height, float coverWidth, float coverHeight) =>
-        Assert.True(Vector2.Distance(new(coverWidth, coverHeight), AdaptManager.Cover(new(width, height), Stage.Portrait)) < 0.01f);
+        Assert.True(Vector2.Distance(new(coverWidth, coverHeight),
+            AdaptManager.Cover(new(width, height), Stage.Portrait)) < 0.01f);
 }
