@@ -42,6 +42,8 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     /// <summary>The tiles that are out of the game but have not vanished yet.</summary>
     public IEnumerable<Block> VanishingBlocks => _clearThreeBlocks.Concat(_clearBlocks).Concat(_smashedBlocks);
 
+    public CurLevelHouseData HouseData { get; } = new();
+
     public int LastHouseExp { get; set; }
 
     /// <summary>True when no window or mask keeps the pointer from the board.</summary>

@@ -46,7 +46,8 @@ public sealed class GameScene : Component
 
         // The fitting sizes the camera from these two. They are chosen so that it arrives at the layout's figures.
         float startingPixelsPerUnit = BoardLayout.RowTileSize / (GameMgr.UnitX * AdapteMgr.RowTileScale);
-        float markDistance = AdapteMgr.MeasuredUnits * BoardLayout.BoardWidth / AdapteMgr.UnitsAcrossArea / BoardLayout.PixelsPerUnit;
+        float markDistance =
+            AdapteMgr.MeasuredUnits * BoardLayout.BoardWidth / AdapteMgr.UnitsAcrossArea / BoardLayout.PixelsPerUnit;
         Camera.Main.Size = Stage.Size.Y / 2 / startingPixelsPerUnit;
 
         return new AdapteMgr
@@ -64,7 +65,8 @@ public sealed class GameScene : Component
     /// <summary>A jolt that dies away; <paramref name="reach"/> is in world units.</summary>
     private static Clip Shake(string name, Node node, float reach, float seconds)
     {
-        Vector2[] swings = [new(0, 0), new(0.3f, -1), new(-0.8f, 0.6f), new(0.6f, -0.4f), new(-0.35f, 0.25f), new(0.15f, -0.1f), new(0, 0)];
-        return new Clip(name).Move(node, [.. swings.Select((swing, i) => new Keyframe<Vector2>(seconds * i / (swings.Length - 1), swing * reach))]);
+        Vector2[] swings = [default, new(0.3f, -1), new(-0.8f, 0.6f), new(0.6f, -0.4f), new(-0.3f, 0.2f), default];
+        float step = seconds / (swings.Length - 1);
+        return new Clip(name).Move(node, [.. swings.Select((swing, i) => new Keyframe<Vector2>(i * step, swing * reach))]);
     }
 }

@@ -28,7 +28,9 @@ public sealed class Bot(Driver game)
 
     private static GameMgr Level => GameMgr.Instance;
 
-    /// <summary>Plays until the level is decided or nothing can be tapped. The level's last window has not opened by then.</summary>
+    /// <summary>
+    /// Plays until the level is decided or nothing can be tapped. The level's last window has not opened by then.
+    /// </summary>
     public BotResult Play()
     {
         while (TapSafely() || TapAnything())
@@ -53,7 +55,8 @@ public sealed class Bot(Driver game)
         throw new DriverException($"{game.Top} keeps the level from being played.");
     }
 
-    private static bool CanPlay() => Level.IsDecided || (Level.CurGameState == GameState.InTheGame && GameMgr.IsLevelScreenInFront);
+    private static bool CanPlay() =>
+        Level.IsDecided || (Level.CurGameState == GameState.InTheGame && GameMgr.IsLevelScreenInFront);
 
     private Node? WayOn()
     {

@@ -11,7 +11,8 @@ public sealed partial class Driver
             var slots = Puzzle.RowTiles.ToDictionary(entry => entry.Slot, entry => LetterOf(entry.Tile));
             foreach (int slot in ObstacleMgr.Instance.CurLvDropZoneObs.Keys)
                 slots.Add(slot, '#');
-            return string.Concat(Enumerable.Range(0, slots.Keys.DefaultIfEmpty(-1).Max() + 1).Select(slot => slots.GetValueOrDefault(slot, '_')));
+            int length = slots.Keys.DefaultIfEmpty(-1).Max() + 1;
+            return string.Concat(Enumerable.Range(0, length).Select(slot => slots.GetValueOrDefault(slot, '_')));
         }
     }
 
@@ -34,7 +35,9 @@ public sealed partial class Driver
         }
     }
 
-    /// <summary>Goes into the next level as the start button would, but whatever is on screen and without asking for a life.</summary>
+    /// <summary>
+    /// Goes into the next level as the start button would, but whatever is on screen and without asking for a life.
+    /// </summary>
     public Driver OpenLevel() => Do(() =>
     {
         Puzzle.PreviewNextLevel();
@@ -53,9 +56,12 @@ public sealed partial class Driver
     /// <summary>Clicks a tile, whether or not the rules let it go.</summary>
     public Driver Tap(Block tile) => Click(Eyes.AimAt(tile) ?? throw Failure($"The tile at {tile.Cell} is out of sight."));
 
-    /// <summary>For each letter takes the first free tile of that pattern, one a frame; a small letter takes a chained one.</summary>
+    /// <summary>
+    /// For each letter takes the first free tile of that pattern, one a frame; a small letter takes a chained one.
+    /// </summary>
     public Driver Tap(string letters) => letters.Aggregate(this, (_, letter) =>
-        Tap(Puzzle.CurLevelAllBlocks.Find(tile => tile.WouldTakeTap && LetterOf(tile) == letter) ?? throw Failure($"No {letter} is free.")));
+        Tap(Puzzle.CurLevelAllBlocks.Find(tile => tile.WouldTakeTap && LetterOf(tile) == letter)
+            ?? throw Failure($"No {letter} is free.")));
 
     /// <summary>Runs until nothing flies, slides or waits to be cleared.</summary>
     public Driver UntilBoardRests() => Until(() => Puzzle.IsAtRest, what: "the board to come to rest");
@@ -73,13 +79,17 @@ public sealed partial class Driver
         return Until(() => Windows.Contains(E_UIType.SuccessUI), what: "the level to be won");
     }
 
-    /// <summary>Loses the level by tapping tiles that complete no triple. It needs four patterns: see <see cref="Save.WithLosableLevel"/>.</summary>
+    /// <summary>
+    /// Loses the level by tapping tiles that complete no triple. It needs four patterns: see
+    /// <see cref="Save.WithLosableLevel"/>.
+    /// </summary>
     public Driver FillRowWithoutMatching()
     {
         while (!UntilPlaying().Puzzle.IsDecided)
         {
-            var tile = Puzzle.CurLevelAllBlocks.Where(tile => tile.WouldTakeTap && Held(tile) < 2 && Eyes.AimAt(tile) is not null).MinBy(Held);
-            Tap(tile ?? throw Failure($"Every free tile would complete a triple in the row {Row}."));
+            var free = Puzzle.CurLevelAllBlocks.Where(tile => tile.WouldTakeTap && Eyes.AimAt(tile) is not null);
+            Tap(free.Where(tile => Held(tile) < 2).MinBy(Held)
+                ?? throw Failure($"Every free tile would complete a triple in the row {Row}."));
         }
 
         return this;

@@ -12,7 +12,11 @@ public sealed class Eyes
 
     /// <summary>Points of a face in shares of its width, from the middle outwards.</summary>
     private static readonly Vector2[] Aims =
-        [.. Enumerable.Range(0, 25).Select(i => new Vector2((i % 5) - 2, (i / 5) - 2) * 0.2f).OrderBy(aim => aim.LengthSquared())];
+    [
+        .. Enumerable.Range(0, 25).Select(i => new Vector2((i % 5) - 2, (i / 5) - 2) * 0.2f)
+            .Concat(Quarters.Select(MiddleOf))
+            .OrderBy(aim => aim.LengthSquared()),
+    ];
 
     private readonly HashSet<Block> _recognised = [];
 
@@ -26,15 +30,17 @@ public sealed class Eyes
         var tops = TopLayers(tiles);
         _recognised.UnionWith(tiles.FindAll(tile => !_recognised.Contains(tile) && CanRecognise(tile, tops)));
         return new Sight(
-            tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile) : new SeenTile(tile.Cell, null, false)),
+            tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile) : new SeenTile(tile.Cell)),
             game.CurLvCollectedBlocks.ConvertAll(tile => new SeenPick(tile.NomalBlockType, tile.IsChained)),
             [.. ObstacleMgr.Instance.CurLvDropZoneObs.Values
                 .Where(slot => slot.ObstacleType == ObstacleType.SpecialPatterns).Select(slot => slot.Value)],
             game.maxBlockCount - game.UsedSlotCount);
     }
 
-    private static SeenTile Describe(Block tile) => new(tile.Cell, tile.IsFaceDown ? null : tile.NomalBlockType, tile.WouldTakeTap)
+    private static SeenTile Describe(Block tile) => new(tile.Cell)
     {
+        Pattern = tile.IsFaceDown ? null : tile.NomalBlockType,
+        IsTappable = tile.WouldTakeTap,
         IsDoor = tile.IsDoor,
         IsGlue = tile.SubType == TileSubType.Glue,
         IsChained = tile.IsChained,
@@ -48,10 +54,8 @@ public sealed class Eyes
         if (!tile.IsBeCovered)
             return AimAt(tile) is not null;
         var open = Array.FindAll(Quarters, quarter => tops[QuarterOf(tile.Cell, quarter)] == tile.Cell.Layer);
-
-        // Cells count towards the lower left.
         return open.Length >= QuartersToRecognise
-            && open.Count(quarter => GameMgr.TileAt(PointOn(tile, new Vector2(quarter.X, quarter.Y) / -4)) == tile) >= QuartersToRecognise;
+            && open.Count(quarter => GameMgr.TileAt(PointOn(tile, MiddleOf(quarter))) == tile) >= QuartersToRecognise;
     }
 
     /// <summary>The highest layer that has a tile over each quarter of a cell.</summary>
@@ -70,7 +74,11 @@ public sealed class Eyes
         return tops;
     }
 
-    private static (int, int) QuarterOf(BoardCell cell, (int X, int Y) quarter) => ((2 * cell.HalfX) + quarter.X, (2 * cell.HalfY) + quarter.Y);
+    private static (int, int) QuarterOf(BoardCell cell, (int X, int Y) quarter) =>
+        ((2 * cell.HalfX) + quarter.X, (2 * cell.HalfY) + quarter.Y);
+
+    // Cells count towards the lower left, against the axes of a face.
+    private static Vector2 MiddleOf((int X, int Y) quarter) => new Vector2(quarter.X, quarter.Y) / -4;
 
     private static Vector2 PointOn(Block tile, Vector2 share) =>
         Camera.Main.WorldToScreen(tile.Node.ToWorldPoint(new Vector3(share, -0.5f) * TileView.Size));

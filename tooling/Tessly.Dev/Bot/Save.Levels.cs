@@ -19,6 +19,8 @@ public sealed partial record Save
     public Save WithLevel(LevelModel level, int levelCount = 120) =>
         WithPack([Sketch.Level("? ? ? / ? ? ? / ? ? ?").WithPatterns(3), .. Enumerable.Repeat(level, levelCount - 1)]);
 
-    /// <summary>Makes every level but the tutorial one open layer of five triples, A to E: quick to win, and to lose again and again.</summary>
+    /// <summary>
+    /// Makes every level but the tutorial one open layer of five triples, A to E: quick to win, and to lose again and again.
+    /// </summary>
     public Save WithLosableLevel() => WithLevel(Sketch.Level("A B C D E / A B C D E / A B C D E"));
 }

@@ -1,11 +1,14 @@
 namespace Tessly.Dev;
 
 /// <summary>A tile of the board as the player sees it.</summary>
-/// <param name="Cell">Where it lies.</param>
-/// <param name="Pattern">Null while its face is turned down or hidden under other tiles.</param>
-/// <param name="IsTappable">True when a tap would take it now.</param>
-public sealed record SeenTile(BoardCell Cell, int? Pattern, bool IsTappable)
+public sealed record SeenTile(BoardCell Cell)
 {
+    /// <summary>Null while its face is turned down or hidden under other tiles.</summary>
+    public int? Pattern { get; init; }
+
+    /// <summary>True when a tap would take it now.</summary>
+    public bool IsTappable { get; init; }
+
     public bool IsDoor { get; init; }
 
     public bool IsGlue { get; init; }
@@ -26,5 +29,5 @@ public sealed record SeenPick(int Pattern, bool IsChained) : IRowTile;
 /// <param name="Board">The tiles of the board.</param>
 /// <param name="Row">The picks.</param>
 /// <param name="Asked">The patterns that special-pattern slots ask for.</param>
-/// <param name="FreeSlots">The slots that are left. A pick that takes the last of them loses, unless it completes a triple.</param>
+/// <param name="FreeSlots">The slots left. A pick that takes the last loses, unless it completes a triple.</param>
 public sealed record Sight(IReadOnlyList<SeenTile> Board, IReadOnlyList<SeenPick> Row, IReadOnlyList<int> Asked, int FreeSlots);

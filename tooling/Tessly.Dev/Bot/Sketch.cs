@@ -21,8 +21,11 @@ public static partial class Sketch
         {
             var rows = Array.ConvertAll(text.Split('/'), row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries));
             level.layers.Add(new LayerModel { w = rows.Max(row => row.Length), h = rows.Length });
-            foreach (var (y, row) in rows.Index())
-                level.blocks.AddRange(row.Index().Where(cell => cell.Item != ".").Select(cell => Piece(cell.Item, layer, cell.Index, y)));
+            level.blocks.AddRange(
+                from row in rows.Index()
+                from cell in row.Item.Index()
+                where cell.Item != "."
+                select Piece(cell.Item, layer, cell.Index, row.Index));
         }
 
         level.blocks.ForEach(piece => TieOtherEnd(level, piece));
@@ -53,7 +56,9 @@ public static partial class Sketch
 
     private static BlockModel Piece(string text, int layer, int x, int y)
     {
-        var parts = CellSyntax().Match(text) is { Success: true } match ? match.Groups : throw new FormatException($"\"{text}\" is no cell.");
+        var parts = CellSyntax().Match(text) is { Success: true } match
+            ? match.Groups
+            : throw new FormatException($"\"{text}\" is no cell.");
         return new BlockModel
         {
             layer = layer,

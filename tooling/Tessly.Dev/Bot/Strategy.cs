@@ -32,7 +32,8 @@ public sealed class Strategy
     {
         _sight = sight;
         _layers = sight.Board.ToLookup(tile => tile.Cell.Layer);
-        _matchable = sight.Board.Where(tile => tile is { Pattern: not null, IsChained: false }).ToLookup(tile => tile.Pattern!.Value);
+        _matchable = sight.Board.Where(tile => tile is { Pattern: not null, IsChained: false })
+            .ToLookup(tile => tile.Pattern!.Value);
         _held = SlotRow.Groups(sight.Row).ToDictionary(group => group.Key, group => group.Count());
     }
 
@@ -57,7 +58,8 @@ public sealed class Strategy
 
     /// <summary>True when so few triples are left that the row holds a pair of each.</summary>
     private bool CannotLose =>
-        (_sight.Board.Count + _sight.Row.Count) / Patterns.Triple * 2 < _sight.FreeSlots + _sight.Row.Count(pick => !pick.IsChained);
+        (_sight.Board.Count + _sight.Row.Count) / Patterns.Triple * 2
+        < _sight.FreeSlots + _sight.Row.Count(pick => !pick.IsChained);
 
     /// <summary>The cheapest way in sight to complete a pattern, or null when there is none that fits into the row.</summary>
     private Plan? PlanFor(IGrouping<int, SeenTile> tiles)
@@ -97,7 +99,8 @@ public sealed class Strategy
             return known;
         var cell = tile.Cell;
         return _blockers[tile] = [.. _layers[cell.Layer].Concat(_layers[cell.Layer + 1]).Where(other =>
-            cell.IsCoveredBy(other.Cell) || tile.RopedTo == other.Cell || (tile.IsGlue && cell.SideHeldBy(other.Cell) != VicinityType.None))];
+            cell.IsCoveredBy(other.Cell) || tile.RopedTo == other.Cell
+            || (tile.IsGlue && cell.SideHeldBy(other.Cell) != VicinityType.None))];
     }
 
     /// <summary>True when the row has room for some taps and for what they drag along.</summary>
@@ -111,7 +114,10 @@ public sealed class Strategy
         return taps.Count + roped + thrown - welcomed + spare <= _sight.FreeSlots;
     }
 
-    private float Cost(SeenTile tile) => (tile.IsChained ? ChainCost : 0) + (tile.RopedTo is null ? 0 : PairCost) + tile.Pattern switch
+    private float Cost(SeenTile tile) =>
+        PatternCost(tile) + (tile.IsChained ? ChainCost : 0) + (tile.RopedTo is null ? 0 : PairCost);
+
+    private float PatternCost(SeenTile tile) => tile.Pattern switch
     {
         null => UnseenCost,
         { } pattern when _held.ContainsKey(pattern) => PairCost,

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>A bird among the tiles. Once they set it free it flies to the level screen's counter, and is never placed there again.</summary>
+/// <summary>
+/// A bird among the tiles. Once they set it free it flies to the level screen's counter, and is never placed there again.
+/// </summary>
 public sealed class Bird : BaseBlock
 {
     private const float FlightSeconds = 1;

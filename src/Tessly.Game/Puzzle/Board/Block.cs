@@ -12,7 +12,9 @@ public sealed partial class Block : BaseBlock, IRowTile
         _collider = view.Node.Add(new PickBox(TileView.Size));
     }
 
-    /// <summary>True while the tile lies on the board. Only then does it answer the pointer, so one in flight never takes a tap.</summary>
+    /// <summary>
+    /// True while the tile lies on the board. Only then does it answer the pointer, so one in flight never takes a tap.
+    /// </summary>
     public bool IsCanBeSelected
     {
         get;

@@ -33,5 +33,6 @@ public readonly record struct BoardCell(int Layer, int HalfX, int HalfY)
     public VicinityType SideHeldBy(BoardCell other) => other.Layer - Layer is 0 or 1 ? SideOf(other) : VicinityType.None;
 
     /// <summary>A bird needs its sides free in its own layer and the next, and the air above it free for two layers.</summary>
-    public bool IsBirdHeldBy(BoardCell tile) => SideHeldBy(tile) != VicinityType.None || (tile.Layer == Layer + 2 && Overlaps(tile));
+    public bool IsBirdHeldBy(BoardCell tile) =>
+        SideHeldBy(tile) != VicinityType.None || (tile.Layer == Layer + 2 && Overlaps(tile));
 }

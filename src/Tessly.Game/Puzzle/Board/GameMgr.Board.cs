@@ -13,7 +13,9 @@ public sealed partial class GameMgr
 
     private Dealer? _dealer;
 
-    /// <summary>Chooses and builds a level. One that cannot be dealt leaves the board empty and <see cref="LevelRefusal"/> set.</summary>
+    /// <summary>
+    /// Chooses and builds a level. One that cannot be dealt leaves the board empty and <see cref="LevelRefusal"/> set.
+    /// </summary>
     public void GenerateLevelMap(int lvId)
     {
         ClearLastLevelData();
@@ -37,7 +39,8 @@ public sealed partial class GameMgr
 
     public Bird CreateBird() => TakeFromPool(_birdPool, Bird.Create);
 
-    public static void GetBlockObstacleId(BlockModel record, Block tile) => (tile.ObstacleType, tile.ObstacleId) = record.TileObstacle;
+    public static void GetBlockObstacleId(BlockModel record, Block tile) =>
+        (tile.ObstacleType, tile.ObstacleId) = record.TileObstacle;
 
     /// <summary>One of the special patterns that the board holds, or -1 when it holds none.</summary>
     public int GetRandomBlockType()

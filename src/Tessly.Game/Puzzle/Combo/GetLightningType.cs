@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The argument of <see cref="E_EventId.LightningValue_GameUI"/>. One record serves every event, so do not keep it.</summary>
+/// <summary>
+/// The argument of <see cref="E_EventId.LightningValue_GameUI"/>. One record serves every event, so do not keep it.
+/// </summary>
 public sealed class GetLightningType
 {
     /// <summary>The charge, from 0 to 10.</summary>

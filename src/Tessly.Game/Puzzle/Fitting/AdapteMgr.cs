@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Fits the board into its area of the level screen, tilted or flat, and gives the row its depth and its tiles' size.</summary>
+/// <summary>
+/// Fits the board into its area of the level screen, tilted or flat, and gives the row its depth and its tiles' size.
+/// </summary>
 public sealed class AdapteMgr : Singleton<AdapteMgr>
 {
     /// <summary>A tile in the row has this scale, times <see cref="BlockScaleInContainer"/>.</summary>
@@ -34,7 +36,8 @@ public sealed class AdapteMgr : Singleton<AdapteMgr>
     // What a tilted tile takes up beyond the box of the tiles' centres.
     private static readonly float _pitchedY = GameMgr.UnitZ * _sin_AngleX;
     private static readonly float _overageX = GameMgr.UnitX / _sin_AngleZ;
-    private static readonly float _overageY = (_overageX / _cos_AngleX) + ((GameMgr.UnitZ - (_overageX * _tan_AngleX)) * _sin_AngleX);
+    private static readonly float _overageY =
+        (_overageX / _cos_AngleX) + ((GameMgr.UnitZ - (_overageX * _tan_AngleX)) * _sin_AngleX);
 
     private float? _blockScaleInScreen;
 
@@ -119,9 +122,10 @@ public sealed class AdapteMgr : Singleton<AdapteMgr>
     public void SetBlockMapPos(float offsetX, float offsetY)
     {
         var offset = new Vector2(offsetX, offsetY + (IsTilted ? _pitchedY / 2 : 0));
+        var centre = UiBoundaryIndicator.WorldPosition.AsVector2();
 
         // Local, not world: the board's parent rests at the origin, but may be shaking.
-        BlockMap.LocalPosition = new Vector3(UiBoundaryIndicator.WorldPosition.AsVector2() - (BlockScaleInMap * offset), BoardDepth);
+        BlockMap.LocalPosition = new Vector3(centre - (BlockScaleInMap * offset), BoardDepth);
         UiGameBGTrans.WorldPosition = UiGameBGTrans.WorldPosition with { Z = BackgroundDepth };
     }
 

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Where the board and the row lie on the stage, in pixels from its centre. The level screen is laid out around them.</summary>
+/// <summary>
+/// Where the board and the row lie on the stage, in pixels from its centre. The level screen is laid out around them.
+/// </summary>
 public static class BoardLayout
 {
     /// <summary>The largest scale at which the eighth slot is still wholly on the stage.</summary>

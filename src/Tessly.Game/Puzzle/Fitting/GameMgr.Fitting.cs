@@ -39,7 +39,9 @@ public sealed partial class GameMgr
         Fitting.SetBlockMapAdapte(box.Size.X, box.Size.Y, box.Min.X, box.Min.Y, isRevive);
     }
 
-    /// <summary>Measures and remembers the box around the origin and the pieces' centres, as the camera sees it at scale 1.</summary>
+    /// <summary>
+    /// Measures and remembers the box around the origin and the pieces' centres, as the camera sees it at scale 1.
+    /// </summary>
     public Rect SetMapWhudData()
     {
         Vector2 min = default, max = default;

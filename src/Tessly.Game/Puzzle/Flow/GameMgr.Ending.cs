@@ -39,7 +39,9 @@ public sealed partial class GameMgr
         Lose(isRowFull: false);
     }
 
-    /// <summary>Returns to play. After a full row, the level's first revive takes tiles back and its second strikes lightning.</summary>
+    /// <summary>
+    /// Returns to play. After a full row, the level's first revive takes tiles back and its second strikes lightning.
+    /// </summary>
     public void ReviveLevel(bool isTimeOut)
     {
         if (_outcome is Outcome.Won or Outcome.Abandoned)

@@ -59,6 +59,10 @@ public sealed partial class GameMgr
             return;
         Reopen();
         StartCombo(false);
+
+        // However the tutorial's window was left, taps must not be restricted without the hand that explains why.
+        if (GuidedBlock is not null)
+            ShowGuildHand();
         if (isStartBtn)
             ReportLevelStart();
         E_EventId.ToggleGameUITime.Fire(true);

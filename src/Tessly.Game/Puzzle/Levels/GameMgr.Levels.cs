@@ -94,5 +94,6 @@ public sealed partial class GameMgr
         ExitGame();
         Zu_Manager_UI.GetInstance().CloseTopInUI();
         E_UIType.NewMainUI.Open(E_UIKinds.UI);
+        E_UIType.ShowTipUI.Open(E_UIKinds.PopUi, TipType.Tips, Texts.LevelRefused.ToString());
     }
 }

@@ -68,7 +68,7 @@ public static class LevelRules
 
     private static IEnumerable<string> TileFlaws(LevelModel level, BlockModel tile)
     {
-        if (tile is not { normalType: >= 0, subtype: >= TileSubType.Plain and <= TileSubType.Glue, time: >= 0, chain: >= 0 and <= 2 })
+        if (tile is not { normalType: >= 0, subtype: >= 0 and <= TileSubType.Glue, time: >= 0, chain: >= 0 and <= 2 })
             yield return "has a value out of range";
         if (new[] { tile.time, tile.chain, tile.bind }.Count(value => value != 0) > 1)
             yield return "has more than one obstacle";
@@ -99,7 +99,8 @@ public static class LevelRules
     private static IEnumerable<string> SlotFlaws(LevelModel level)
     {
         var codes = level.dropZone;
-        if (codes.Count > SlotRow.StandardCapacity || codes.Exists(code => code is < LevelFacts.FreeSlot or > LevelFacts.SpecialSlot))
+        if (codes.Count > SlotRow.StandardCapacity
+            || codes.Exists(code => code is < LevelFacts.FreeSlot or > LevelFacts.SpecialSlot))
             yield return "the slot codes do not fit the row";
         if (codes.Count(code => code != LevelFacts.FreeSlot) > MostBlockedSlots)
             yield return $"more than {MostBlockedSlots} slots are blocked";

@@ -9,8 +9,6 @@ public static class BoardOrder
     /// <summary>Above every window, and below the input mask.</summary>
     public const int OverAllWindows = 890;
 
-    private const int OrdersPerWindow = 5;
-
     /// <summary>Above the level screen, and below any window opened over it.</summary>
-    public static int OverLevelScreen => (OrdersPerWindow * (Zu_Manager_UI.GetInstance().GetUICount(E_UIType.GameUI) + 1)) + 1;
+    public static int OverLevelScreen => (Zu_Manager_UI.GetInstance().GetComponentUI(E_UIType.GameUI)?.Order ?? 0) + 1;
 }

@@ -25,7 +25,7 @@ public sealed partial class Block
 
     public void SetObstacleState()
     {
-        if ((ObstacleType, ObstacleId) is (ObstacleType.None, _) or (ObstacleType.Bind, LevelFacts.RopeTailY or LevelFacts.RopeTailX))
+        if (ObstacleType == ObstacleType.Bind && ObstacleId is LevelFacts.RopeTailY or LevelFacts.RopeTailX)
             return;
         CurObstacle = ObstacleMgr.Instance.CreateObstacles(ObstacleType, Node, ObstacleId);
         SetChainShadowState(true);

@@ -61,13 +61,15 @@ public sealed partial class ObstacleMgr : Singleton<ObstacleMgr>
     }
 
     /// <summary>Poses the board's stopwatches for the present view.</summary>
-    public void SetStopWatchPos() => Game.CurLevelAllBlocks.ForEach(tile => tile.CurObstacle?.Get<StopWatch>()?.SetStopWatchPos());
+    public void SetStopWatchPos() =>
+        Game.CurLevelAllBlocks.ForEach(tile => tile.CurObstacle?.Get<StopWatch>()?.SetStopWatchPos());
 
     /// <summary>Every free stopwatch counts a tap on <paramref name="block"/>.</summary>
     public void SetStopWatchTime(Block block)
     {
         // A copy: a watch that runs out takes its tile off the board.
-        var watches = Game.CurLevelAllBlocks.FindAll(tile => tile is { ObstacleType: ObstacleType.Time, ObstacleId: >= 0, IsBeCovered: false });
+        var watches = Game.CurLevelAllBlocks.FindAll(tile =>
+            tile is { ObstacleType: ObstacleType.Time, ObstacleId: >= 0, IsBeCovered: false });
         watches.ForEach(tile => tile.SetStopWatchData(block));
     }
 
@@ -88,7 +90,8 @@ public sealed partial class ObstacleMgr : Singleton<ObstacleMgr>
         _ => null,
     };
 
-    private Queue<Node> Pool(ObstacleType type) => _obstaclePool.TryGetValue(type, out var pool) ? pool : _obstaclePool[type] = [];
+    private Queue<Node> Pool(ObstacleType type) =>
+        _obstaclePool.TryGetValue(type, out var pool) ? pool : _obstaclePool[type] = [];
 
     private void Recycle(ObstacleType type, Node? view)
     {

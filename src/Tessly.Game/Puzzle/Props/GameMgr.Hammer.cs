@@ -7,7 +7,9 @@ public sealed partial class GameMgr
     private const float HammerGapDelay = 0.1f;
     private const float HammerWinDelay = 0.5f;
 
-    /// <summary>Smashes at least <paramref name="maxNum"/> tiles, or all. A blow that lands on a decided level does nothing.</summary>
+    /// <summary>
+    /// Smashes at least <paramref name="maxNum"/> tiles, or all. A blow that lands on a decided level does nothing.
+    /// </summary>
     public IEnumerable<Wait> UseHammerProp(int maxNum)
     {
         // The work is the level's own: it outlives the caller's window, and ends with the level.

@@ -43,14 +43,17 @@ public sealed partial class GameMgr
     public bool CollectTwoSameTypeBlock(int blockType, ClearType type)
     {
         int needed = Patterns.Triple - CurLvCollectedBlocks.Count(tile => tile.NomalBlockType == blockType && !tile.IsChained);
-        var found = BoardFromLast.Where(tile => tile.NomalBlockType == blockType).OrderBy(tile => tile.ObstacleType).Take(needed).ToList();
+        var alike = BoardFromLast.Where(tile => tile.NomalBlockType == blockType);
+        var found = alike.OrderBy(tile => tile.ObstacleType).Take(needed).ToList();
         if (found.Count < needed)
             return false;
         CollectByProp(found, type);
         return true;
     }
 
-    /// <summary>Takes the first whole triple that is met from the board's last tile backwards. False when there is none.</summary>
+    /// <summary>
+    /// Takes the first whole triple that is met from the board's last tile backwards. False when there is none.
+    /// </summary>
     public bool CollectGroupSameTypeBlock()
     {
         Dictionary<int, List<Block>> groups = [];
@@ -99,9 +102,12 @@ public sealed partial class GameMgr
             return;
 
         HashSet<int> used = [];
-        var fixedIndices = FixedRecords().Select(record => dealer.GetFixedTypeIndex(record.Pattern, used)).Where(index => index >= 0);
-        foreach (int index in fixedIndices.Take(CurLevelAllBlocks.Count))
-            DealNext(index);
+        foreach (var (_, pattern) in FixedRecords())
+        {
+            if (used.Count < CurLevelAllBlocks.Count && dealer.GetFixedTypeIndex(pattern, used) is var index and >= 0)
+                DealNext(index);
+        }
+
         while (used.Count < CurLevelAllBlocks.Count)
             DealNext(dealer.GetRandomTypeIndex(used));
 

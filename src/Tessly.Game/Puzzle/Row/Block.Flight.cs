@@ -55,7 +55,9 @@ public sealed partial class Block
         SetChainShadowState(true);
     }
 
-    /// <summary>Flies back to the board. The tile stays in the row's layer until it lands, so that the tray never hides it.</summary>
+    /// <summary>
+    /// Flies back to the board. The tile stays in the row's layer until it lands, so that the tray never hides it.
+    /// </summary>
     public void GoBackToMap()
     {
         StopMoving();
@@ -84,6 +86,9 @@ public sealed partial class Block
         _view.ShadowPanel.Active = true;
         IsCanBeSelected = true;
         Game.UndoBlocks.Remove(this);
+
+        // The tile may have been taken from under another that was on its way back.
+        SetMaskState();
         Game.RefreshCoverBelow(this);
         E_EventId.UndoEffectFinish_GameUI.Fire();
         UndoObstacleFinish();

@@ -20,7 +20,8 @@ public sealed partial class GameMgr
     public List<Vector3> BlockPosInContainer { get; } = [];
 
     /// <summary>True when nothing flies, slides or waits to be cleared.</summary>
-    public bool IsAtRest => _curLevelClearCount == 0 && _smashedBlocks.Count == 0 && BlockTweeners.Count == 0 && !IsExistBlockMoving();
+    public bool IsAtRest =>
+        _curLevelClearCount == 0 && _smashedBlocks.Count == 0 && BlockTweeners.Count == 0 && !IsExistBlockMoving();
 
     /// <summary>Sends a newly picked tile to its slot, and the other tiles of the row to theirs.</summary>
     public void SetPosInContainer(Block block)

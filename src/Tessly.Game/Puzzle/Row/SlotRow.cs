@@ -53,7 +53,9 @@ public sealed class SlotRow<T>(Func<int, bool> isBlocked)
             _slots.Add(null);
     }
 
-    /// <summary>Puts a tile beside its pattern, to the left of any chained tiles of it, or else into the first free slot.</summary>
+    /// <summary>
+    /// Puts a tile beside its pattern, to the left of any chained tiles of it, or else into the first free slot.
+    /// </summary>
     /// <param name="capacity">The number of slots on screen. Tiles go beyond it only when all of them are taken.</param>
     public void Insert(T tile, int capacity)
     {

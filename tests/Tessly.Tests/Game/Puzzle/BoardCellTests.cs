@@ -14,7 +14,8 @@ public sealed class BoardCellTests
     [InlineData(3, 0, 0, false, VicinityType.None, false)]
     [InlineData(-1, 0, 0, false, VicinityType.None, false)]
     [InlineData(0, 0, 0, false, VicinityType.None, false)]
-    public void ANeighbourCoversGluesAndHoldsABird(int layers, int halfX, int halfY, bool covers, VicinityType glues, bool holdsBird)
+    public void ANeighbourCoversGluesAndHoldsABird(
+        int layers, int halfX, int halfY, bool covers, VicinityType glues, bool holdsBird)
     {
         var cell = new BoardCell(3, 1, -4);
         var other = new BoardCell(3 + layers, 1 + halfX, -4 + halfY);

@@ -6,18 +6,18 @@ public sealed class DealerTests
 {
     [Fact]
     public void EveryLevelWithinTheLimitsIsDealtInTriplesOfTheAskedNumberOfPatterns() =>
-        Gen.Select(Gen.Int[0, 25].List[0, 6], Gen.Int[1, 40], Gen.Bool, Gen.Int).Sample((fixedTriples, randomTriples, special, seed) =>
+        Gen.Select(Gen.Int[0, 25].List[0, 6], Gen.Int[1, 40], Gen.Bool, Gen.Int).Sample((given, dealt, special, seed) =>
         {
             var random = new Random(seed);
-            var level = Line(fixedTriples, randomTriples).WithSlots(special ? "3" : "");
+            var level = Line(given, dealt).WithSlots(special ? "3" : "");
             int count = random.Next(level.FewestPatterns, level.MostPatterns + 1);
 
             var table = Dealer.For(level, count, random).Table;
 
-            var dealt = table.CountBy(pattern => pattern).ToDictionary();
-            Assert.Equal((level.TileCount, count), (table.Count, dealt.Count));
-            Assert.All(dealt, entry => Assert.True(entry is { Key: >= 0 and < Patterns.Count } && entry.Value % 3 == 0));
-            Assert.All(level.FixedCounts, entry => Assert.True(dealt[entry.Key] >= entry.Value));
+            var counts = table.CountBy(pattern => pattern).ToDictionary();
+            Assert.Equal((level.TileCount, count), (table.Count, counts.Count));
+            Assert.All(counts, entry => Assert.True(entry is { Key: >= 0 and < Patterns.Count } && entry.Value % 3 == 0));
+            Assert.All(level.FixedCounts, entry => Assert.True(counts[entry.Key] >= entry.Value));
         }, iter: 300);
 
     [Theory]
@@ -38,5 +38,6 @@ public sealed class DealerTests
     }
 
     private static LevelModel Line(List<int> fixedTriples, int randomTriples) => Sketch.Level(string.Join(' ',
-        fixedTriples.Select(Sketch.Letter).Concat(Enumerable.Repeat('?', randomTriples)).SelectMany(cell => Enumerable.Repeat(cell, 3))));
+        fixedTriples.Select(Sketch.Letter).Concat(Enumerable.Repeat('?', randomTriples))
+            .SelectMany(cell => Enumerable.Repeat(cell, 3))));
 }

@@ -38,7 +38,8 @@ public sealed class FittingTests
         var area = Camera.Main.ScreenRect(AdapteMgr.Instance.UiBoundaryIndicator).Grow(tolerance);
         Vector3[] corners = [new(-1, -1, 1), new(1, -1, 1), new(-1, 1, -1), new(1, 1, -1)];
         var points = game.Puzzle.CurLevelAllBlocks
-            .SelectMany(tile => corners.Select(corner => Camera.Main.WorldToScreen(tile.Node.ToWorldPoint(corner * TileView.Size / 2))))
+            .SelectMany(tile => corners.Select(corner => tile.Node.ToWorldPoint(corner * TileView.Size / 2)))
+            .Select(Camera.Main.WorldToScreen)
             .ToList();
 
         Assert.All(points, point => Assert.True(area.Contains(point), $"{point} lies outside {area}."));

@@ -23,7 +23,8 @@ public sealed class LevelFlowTests
         game.Do(interrupt).Until(() => game.Puzzle.IsGameFail).Do(interrupt).Wait(4);
 
         Assert.Equal((1, 0, "2"), (game.Openings(E_UIType.SuccessUI), game.Openings(E_UIType.FailedUI), game.KeyValue("a0")));
-        Assert.InRange(DataMgr.Instance.GetBlockChestProgress(), 1, DataMgr.Instance.blockChestConfig.GetBlockChestInfo()!.leveladd_max);
+        var chest = DataMgr.Instance.blockChestConfig.GetBlockChestInfo()!;
+        Assert.InRange(DataMgr.Instance.GetBlockChestProgress(), chest.leveladd_min, chest.leveladd_max);
     }
 
     [Fact]
@@ -84,11 +85,13 @@ public sealed class LevelFlowTests
     [Fact]
     public void AReplayedLevelIsRestartedItselfAndItsWinStoresNoProgress()
     {
-        using var game = PuzzleRig.Start(Save.Reaching(9).WithLosableLevel().With(G.SKIN_LEVEL_COUNT, 3).With(G.VICTORIES_COUNT, 2));
+        var save = Save.Reaching(9).WithLosableLevel().With(G.SKIN_LEVEL_COUNT, 3).With(G.VICTORIES_COUNT, 2);
+        using var game = PuzzleRig.Start(save);
 
         game.OpenLevel().FillRowWithoutMatching().Until(E_UIType.FailedUI).Call(puzzle => puzzle.RestartGame()).WinLevel();
 
-        Assert.Equal((3, 4, "8", "2"), (game.Puzzle.PlayingLevelId, game.Lives, game.KeyValue("a0"), game.KeyValue(G.VICTORIES_COUNT)));
+        Assert.Equal((3, 4), (game.Puzzle.PlayingLevelId, game.Lives));
+        Assert.Equal(("8", "2"), (game.KeyValue("a0"), game.KeyValue(G.VICTORIES_COUNT)));
     }
 
     [Theory]
@@ -111,7 +114,7 @@ public sealed class LevelFlowTests
     [InlineData(60, "true", "-9", 3)]
     [InlineData(60, "true", "2147483647", 10)]
     [InlineData(60, "true", "hard", 2)]
-    public void FromLevelSixtyTheHostMayChooseAsManyPatternsAsTheTilesAllow(int level, string enabled, string weight, int patterns)
+    public void FromLevelSixtyTheHostChoosesAmongThePossibleCounts(int level, string enabled, string weight, int patterns)
     {
         var thirtyTiles = Sketch.Level([.. Enumerable.Repeat("? ? ? ? ? / ? ? ? ? ?", 3)]).WithPatterns(2);
         using var game = PuzzleRig.Start(Save.Reaching(level).WithLevel(thirtyTiles));
@@ -123,8 +126,9 @@ public sealed class LevelFlowTests
     [Fact]
     public void ALevelThatCannotBeDealtSendsThePlayerHomeWithoutCostingALife()
     {
-        using var game = PuzzleRig.Play("? ? ? ?").Until(E_UIType.NewMainUI);
+        using var game = PuzzleRig.Play("? ? ? ?").Until(E_UIType.ShowTipUI);
 
+        Assert.Equal([E_UIType.ShowTipUI, E_UIType.NewMainUI], game.Windows);
         Assert.Contains("Level 2 cannot be played: its 4 tiles do not make triples.", game.Log.Errors);
         Assert.Equal(5, game.Lives);
     }
@@ -132,19 +136,21 @@ public sealed class LevelFlowTests
     [Fact]
     public void TheTutorialAllowsOnlyItsOwnTripleAlsoAfterARestartAndAViewSwitch()
     {
-        using var game = PuzzleRig.Start(Save.New).Until(E_UIType.GuideUI).Back();
-        game.Call(puzzle => puzzle.ContinueGame()).Call(puzzle => puzzle.ShowGuildHand());
+        using var game = PuzzleRig.Start(Save.New).Until(E_UIType.GuideUI).Back().Call(puzzle => puzzle.ContinueGame());
+        Assert.Equal(game.Puzzle.CurLevelAllBlocks[6], GameMgr.TileAt(Hand()));
         Assert.Equal("UFFFUUPPP", game.Board);
         Assert.Equal("P", game.Tap(game.Puzzle.CurLevelAllBlocks[0]).Tap("P").Row);
 
         game.Open(E_UIType.FailedUI).Call(puzzle => puzzle.RestartGame()).Tap("P").UntilBoardRests();
-        game.Do(() => AdapteMgr.Instance.ChangeMapState(false)).Call(puzzle => puzzle.SetGuildHandPos()).Call(puzzle => puzzle.ShowGuildHand());
+        game.Do(() => AdapteMgr.Instance.ChangeMapState(false));
+        game.Call(puzzle => puzzle.SetGuildHandPos()).Call(puzzle => puzzle.ShowGuildHand());
         game.Click(Hand()).UntilBoardRests().Click(Hand()).UntilBoardRests();
 
         Assert.Equal(("", false), (game.Row, game.Puzzle.Node.GetAll<GuideHand>().Single().Node.Active));
         game.Tap("UUUFFF").Until(E_UIType.SuccessUI);
 
-        Vector2 Hand() => Camera.Main.WorldToScreen(game.Puzzle.Node.GetAll<GuideHand>().Single(hand => hand.Node.Active).Node.WorldPosition);
+        Vector2 Hand() =>
+            Camera.Main.WorldToScreen(game.Puzzle.Node.GetAll<GuideHand>().Single(hand => hand.Node.Active).Node.WorldPosition);
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class LifeLedgerTests
     {
         var lives = new LifeLedger(2, Now, Now).Spend(Now);
 
-        Assert.Equal((LoveState.UnLimit, 1, 1), (lives.At(Now + 1799).State, lives.Count, lives.UnlimitedSecondsLeft(Now + 1799)));
+        Assert.Equal((LoveState.UnLimit, 1), (lives.At(Now + 1799).State, lives.Count));
+        Assert.Equal(1, lives.UnlimitedSecondsLeft(Now + 1799));
         Assert.Equal(new LifeLedger(5), lives.At(Now + 1800));
     }
 }

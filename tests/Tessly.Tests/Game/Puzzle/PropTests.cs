@@ -20,6 +20,19 @@ public sealed class PropTests
         Assert.Equal("A", game.Tap(top).Row);
     }
 
+    [Fact]
+    public void ATileSnatchedFromUnderAReturningOneIsCoveredWhenItReturnsToo()
+    {
+        using var game = PuzzleRig.Play("A A / B B / B .", "A");
+        var lower = game.Tile(0, 1);
+
+        game.Tap(game.Tile(0, layer: 1)).UntilBoardRests().Call(puzzle => puzzle.BlockGoBackToMap()).Tap(lower).UntilBoardRests();
+        Assert.Equal("B", game.Row);
+
+        game.Call(puzzle => puzzle.BlockGoBackToMap()).UntilBoardRests();
+        Assert.True(lower.IsBeCovered);
+    }
+
     [Theory]
     [InlineData("", 7, true, "")]
     [InlineData("AAB", 7, true, "AA")]
@@ -45,7 +58,8 @@ public sealed class PropTests
 
         game.Tap(game.Tile(2, 1)).Call(puzzle => puzzle.HintClearThreeBlock());
 
-        Assert.All(game.Puzzle.RowTiles, entry => Assert.False(entry.Tile.IsFaceDown || entry.Tile.IsDoorShut || entry.Tile.IsBeCovered));
+        Assert.All(game.Puzzle.RowTiles,
+            entry => Assert.False(entry.Tile.IsFaceDown || entry.Tile.IsDoorShut || entry.Tile.IsBeCovered));
         Assert.Equal([ObstacleType.Time, ObstacleType.Bind, ObstacleType.Chain],
             game.Puzzle.CurLevelAllBlocks.Where(tile => tile.NomalBlockType == 0).Select(tile => tile.ObstacleType));
     }

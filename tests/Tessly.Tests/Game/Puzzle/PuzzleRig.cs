@@ -1,6 +1,8 @@
 namespace Tessly.Tests;
 
-/// <summary>The real game with bare stand-ins for its windows, so that the puzzle's rules are tested apart from the screens.</summary>
+/// <summary>
+/// The real game with bare stand-ins for its windows, so that the puzzle's rules are tested apart from the screens.
+/// </summary>
 internal static class PuzzleRig
 {
     /// <summary>Starts a game and goes into level 2, which is the sketched one.</summary>
@@ -52,7 +54,8 @@ internal static class PuzzleRig
     /// <summary>Does only what the puzzle relies on its window for.</summary>
     private sealed class StandIn(E_UIType type) : Window
     {
-        private readonly Node[] _slots = [.. Enumerable.Range(0, 7).Select(BoardLayout.Slot).Select(at => new Node().At(at.X, at.Y))];
+        private readonly Node[] _slots =
+            [.. Enumerable.Range(0, 7).Select(BoardLayout.Slot).Select(at => new Node().At(at.X, at.Y))];
 
         protected override Node Build() => Ui.Group("View", _slots);
 

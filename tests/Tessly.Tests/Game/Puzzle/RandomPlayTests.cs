@@ -1,6 +1,8 @@
 namespace Tessly.Tests;
 
-/// <summary>Seeded random taps, props, pauses, revives and retries on boards with every obstacle, checked after every move.</summary>
+/// <summary>
+/// Seeded random taps, props, pauses, revives and retries on boards with every obstacle, checked after every move.
+/// </summary>
 public sealed class RandomPlayTests
 {
     private const int Moves = 1500;
@@ -13,7 +15,8 @@ public sealed class RandomPlayTests
     {
         var level = seed % 2 == 0
             ? Sketch.EveryObstacle()
-            : Sketch.Level("?f A- ? ?t1 / ?| ?d A ? / ? ?g ?c1 A / ?o ? ?t2 ?c2", "?c1 ?- ? / ?t1 @ ?d").WithPatterns(5).WithSlots("0100003");
+            : Sketch.Level("?f A- ? ?t1 / ?| ?d A ? / ? ?g ?c1 A / ?o ? ?t2 ?c2", "?c1 ?- ? / ?t1 @ ?d")
+                .WithPatterns(5).WithSlots("0100003");
         using var game = PuzzleRig.Start(Save.Reaching(2).WithLevel(level) with { Seed = seed }).OpenLevel();
         var player = new RandomPlayer(game, new Random(seed));
 
@@ -32,7 +35,8 @@ public sealed class RandomPlayTests
         var puzzle = game.Puzzle;
         List<Block> inPlay = [.. puzzle.CurLevelAllBlocks, .. puzzle.CurLvCollectedBlocks];
         List<Block> listed = [.. inPlay, .. puzzle.VanishingBlocks];
-        var shown = puzzle.BlockMap.Children.Concat(puzzle.BlockContainer.Children).Where(node => node.Active).Select(node => node.Get<Block>());
+        var shown = puzzle.BlockMap.Children.Concat(puzzle.BlockContainer.Children)
+            .Where(node => node.Active).Select(node => node.Get<Block>());
         var row = puzzle.RowTiles.Select(entry => entry.Tile).ToList();
 
         Assert.Equal(listed.Count, listed.Distinct().Count());
@@ -74,7 +78,7 @@ public sealed class RandomPlayTests
             < 81 => Puzzle.PauseGame,
             < 93 => () => Puzzle.ContinueGame(),
             < 94 => Puzzle.ThreeStarTimeOutGameOver,
-            < 95 when Puzzle.CurGameState != GameState.GameSuccess => () => Puzzle.StartGame(Puzzle.PlayingLevelId, StartGameType.Retry),
+            < 95 when Puzzle.CurGameState != GameState.GameSuccess => () => Puzzle.StartGame(2, StartGameType.Retry),
             < 96 => () => Puzzle.maxBlockCount = random.Next(7, 9),
             _ => RestAndSwitchView,
         };
@@ -99,7 +103,8 @@ public sealed class RandomPlayTests
         private void AssertLiesOnBoard(Block tile)
         {
             var pieces = Puzzle.CurLevelAllBlocks.Concat<BaseBlock>(Puzzle.CurLevelAllBirds);
-            Assert.Equal((Puzzle.BlockMap, tile.InMapPos, true), (tile.Node.Parent, tile.Node.LocalPosition, tile.IsCanBeSelected));
+            Assert.Equal((Puzzle.BlockMap, tile.InMapPos), (tile.Node.Parent, tile.Node.LocalPosition));
+            Assert.True(tile.IsCanBeSelected);
             Assert.Equal(pieces.Any(piece => tile.Cell.IsCoveredBy(piece.Cell)), tile.IsBeCovered);
         }
 

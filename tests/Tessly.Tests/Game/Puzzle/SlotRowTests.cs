@@ -1,6 +1,8 @@
 namespace Tessly.Tests;
 
-/// <summary>Rows are written a character a slot: a capital is a tile, a small letter a chained one, "#" an obstacle, "_" a gap.</summary>
+/// <summary>
+/// Rows are written a character a slot: a capital is a tile, a small letter a chained one, "#" an obstacle, "_" a gap.
+/// </summary>
 public sealed class SlotRowTests
 {
     [Theory]
@@ -27,7 +29,8 @@ public sealed class SlotRowTests
     [InlineData("AaAB", "")]
     [InlineData("BAaBAA", "AAA")]
     public void ChainedTilesTakeNoPartInATriple(string picks, string triple) =>
-        Assert.Equal(triple, string.Concat(SlotRow.FindTriple(picks.Select(letter => new Tile(letter))).Select(tile => tile.Letter)));
+        Assert.Equal(triple,
+            string.Concat(SlotRow.FindTriple(picks.Select(letter => new Tile(letter))).Select(tile => tile.Letter)));
 
     private static string Changed(string slots, Action<SlotRow<Tile>> change)
     {
@@ -35,7 +38,7 @@ public sealed class SlotRowTests
         foreach (var (slot, letter) in slots.Index().Where(entry => char.IsLetter(entry.Item)))
             row[slot] = new Tile(letter);
         change(row);
-        return string.Concat(Enumerable.Range(0, 10).Select(slot => row[slot]?.Letter ?? (slots.ElementAtOrDefault(slot) == '#' ? '#' : '_')))
+        return string.Concat(slots.PadRight(10).Select((before, slot) => row[slot]?.Letter ?? (before == '#' ? '#' : '_')))
             .TrimEnd('_');
     }
 

@@ -1,0 +1,52 @@
+namespace Tessly.Tests;
+
+public sealed class BotTests
+{
+    private const string Floor = "? ? ? ? / ? ? ? ? / ? ? ? ? / ? ? ? ?";
+
+    [Theory]
+    [InlineData("", "?f ?f ?f / ?f @ ?f / ?f ?f ?f")]
+    [InlineData("", "?t1 ? ? / ? . ? / ? ? ?t4")]
+    [InlineData("", "?c1 ? ? / ? . ? / ? ? ?c2")]
+    [InlineData("", "?- ? ?| / ? . ? / ? ?- ?")]
+    [InlineData("", "?d ? ?o / ? . ? / ?o ? ?d")]
+    [InlineData("", "? ?g ? / ? . ? / ? ?g ?")]
+    [InlineData("0000321", "? ? ? / ? . ? / ? ? ?")]
+    public void TheBotAlmostAlwaysWinsAnEasyBoardWithAnyOneObstacle(string slots, string top) =>
+        Assert.InRange(Wins(Sketch.Level(Floor, top).WithPatterns(4).WithSlots(slots)), 9, 10);
+
+    [Fact]
+    public void TheBotDigsForTriplesOnABoardWithTooManyPatternsToTapBlindly() =>
+        Assert.InRange(Wins(Sketch.EveryObstacle().WithPatterns(7)), 6, 10);
+
+    [Theory]
+    [InlineData(BotResult.Stuck, "Ad Ad Ad")]
+    [InlineData(BotResult.Stuck, "Ac1 A A")]
+    [InlineData(BotResult.Lost, "Ac2 Bc2 Cc2 Dc2 Ec2 Fc2 / Ac2 Bc2 Cc2 Dc2 Ec2 Fc2 / A B C D E F")]
+    public void TheBotTellsADeadEndFromALoss(BotResult result, params string[] layers)
+    {
+        using var game = PuzzleRig.Play(layers);
+
+        Assert.Equal(result, new Bot(game).Play());
+    }
+
+    [Fact]
+    public void TheBotReadsOnlyTheFacesThatShow()
+    {
+        using var game = PuzzleRig.Play("A Af . A B", ". B . . . B");
+        using var stacked = PuzzleRig.Play("A A A", "B B B");
+
+        Assert.Equal("A?ABBB", Read(game));
+        Assert.Equal("???BBB", Read(stacked));
+
+        static string Read(Driver game) => string.Concat(
+            new Eyes().Look(game.Puzzle).Board.Select(tile => tile.Pattern is { } pattern ? Sketch.Letter(pattern) : '?'));
+    }
+
+    private static int Wins(LevelModel level)
+    {
+        using var game = PuzzleRig.Play(level);
+        return Enumerable.Range(0, 10).Count(_ =>
+            new Bot(game.Call(puzzle => puzzle.StartGame(2, StartGameType.Retry))).Play() == BotResult.Won);
+    }
+}
