@@ -1,28 +1,24 @@
 namespace Tessly.Tests;
 
-public sealed class InputControlTests : ILogSink
+public sealed class InputControlTests : Rig
 {
     private static readonly InputStyle Style =
         new(new Font("Fonts/Latin", "Fonts/Chinese"), new Vector2(400, 80), Color.Black, Color.White, Color.Black, Color.Black);
 
-    private readonly MemoryShell _shell = new();
-    private readonly List<Exception> _bugs = [];
     private readonly TextField _field;
     private readonly TextField _other;
     private readonly Dropdown _dropdown;
 
     public InputControlTests()
     {
-        _ = new App(new AppSetup { DataFolder = "", Log = this, Shell = _shell });
-        Scenes.Root.AddChild(Ui.Screen("Screen").With(
+        Show(Ui.Group("Form",
             _field = TextField.Create(Style),
             _other = TextField.Create(Style).At(0, 200),
             _dropdown = Dropdown.Create(Style).At(0, -800)));
         _dropdown.SetOptions(Enumerable.Range(0, 30).Select(number => new DropdownOption($"{number}")));
     }
 
-    void ILogSink.Write(LogLevel level, string message, Exception? exception) =>
-        _bugs.AddRange(exception is null ? [] : [exception]);
+    private Rect? TypingArea => ((MemoryShell)App.Setup.Shell).TextInputArea;
 
     /// <summary>A step is a key (with ^ for control and + for shift) or else a text to type.</summary>
     [Theory]
@@ -55,7 +51,8 @@ public sealed class InputControlTests : ILogSink
     {
         _field.Text = "abc";
         var box = Camera.Main.ScreenRect(_field.Node);
-        Send(new PointerPressed(box.Center), new PointerReleased(box.Min), new TextComposed("ni"), new KeyPressed(Key.Backspace));
+        Send(new PointerPressed(box.Center), new PointerReleased(box.Min), new TextComposed("ni"));
+        Send(new KeyPressed(Key.Backspace));
         Assert.Equal("abc", _field.Text);
 
         Send(new TextTyped("你"));
@@ -67,13 +64,13 @@ public sealed class InputControlTests : ILogSink
     {
         Click(_field.Node);
         Send(new KeyPressed(Key.Tab), new TextTyped("a"));
-        Assert.Equal(("", "a", Camera.Main.ScreenRect(_other.Node)), (_field.Text, _other.Text, _shell.TextInputArea));
+        Assert.Equal(("", "a", Camera.Main.ScreenRect(_other.Node)), (_field.Text, _other.Text, TypingArea));
 
         Click(Vector2.One);
-        Assert.Null(_shell.TextInputArea);
+        Assert.Null(TypingArea);
         Click(_field.Node);
         _field.Hide();
-        Assert.Null(_shell.TextInputArea);
+        Assert.Null(TypingArea);
     }
 
     [Fact]
@@ -87,7 +84,8 @@ public sealed class InputControlTests : ILogSink
         Send(new WheelTurned(Camera.Main.ScreenRect(Option(3)).Center, -100));
         Click(Option(29));
         Click(_dropdown.Node);
-        Send(new KeyPressed(Key.Up), new KeyPressed(Key.Enter));
+        Send(new KeyPressed(Key.Up));
+        Send(new KeyPressed(Key.Enter));
         Click(_dropdown.Node);
         Click(_other.Node);
         _dropdown.Value = -5;
@@ -100,17 +98,4 @@ public sealed class InputControlTests : ILogSink
     }
 
     private void Click(Node node) => Click(Camera.Main.ScreenRect(node).Center);
-
-    private void Click(Vector2 point) => Send(new PointerPressed(point), new PointerReleased(point));
-
-    private void Send(params InputEvent[] inputs)
-    {
-        foreach (var input in inputs)
-        {
-            Input.Send(input);
-            App.Current.Frame(0.02f);
-        }
-
-        Assert.Empty(_bugs);
-    }
 }

@@ -89,6 +89,17 @@ public sealed class AssetUpdateTests : IDisposable
     }
 
     [Fact]
+    public void The_game_updates_as_it_starts_when_the_host_names_a_server()
+    {
+        Publish(("a", "1"));
+        using var game = Driver.Start(Save.New.WithHost(new() { AssetServer = _server.Url }));
+
+        _game.Until(() => File.Exists(Local(List)));
+
+        Assert.Equal("1", File.ReadAllText(Path.Combine(game.DataFolder, "AssetBundles", "a")));
+    }
+
+    [Fact]
     public void Without_a_server_nothing_runs() => Assert.Empty(_game.Messages);
 
     [Fact]

@@ -1,0 +1,84 @@
+namespace Tessly.Tests;
+
+public sealed class DebugPanelTests
+{
+    private static Save Player => Save.AtLevel(12).In(E_GameModel.Debug);
+
+    private static DataMgr Data => DataMgr.Instance;
+
+    private static int[] Stocks =>
+    [
+        Data.GetCoinCount(), Data.GetUndoPropCount(), Data.GetHintPropCount(), Data.GetShufflePropCount(), Data.GetLightningPropCount(),
+        Data.GetHammerCount(), Data.GetBlockChestProgress(), DeviceStore.GetInt("OffLineTimeCount"), Data.GetBirdCount(),
+    ];
+
+    [Theory]
+    [InlineData(E_GameModel.Debug, true)]
+    [InlineData(E_GameModel.Release, false)]
+    [InlineData(E_GameModel.KorvuTest, false)]
+    public void F1_shows_and_hides_the_panel_in_the_debug_model_only(E_GameModel model, bool opens)
+    {
+        using var game = Driver.Start(Player.In(model));
+
+        Assert.Equal(opens, game.Press(Key.F1).IsShown("DebugPanel"));
+        Assert.False(game.Press(Key.F1).IsShown("DebugPanel"));
+    }
+
+    [Fact]
+    public void Each_data_command_changes_its_own_stock_and_a_text_that_is_no_number_changes_none()
+    {
+        using var game = Open(Player.With(AppConst.FloorCount, 1)).Click("DataTab");
+        int[] before = Stocks;
+
+        for (int index = 1; index <= 9; index++)
+            game.Steps($"Data{index}/Input={index}, Data{index}/Run, Data{index}/Input=lots, Data{index}/Run");
+
+        Assert.Equal([1, 2, 3, 4, 5, 30, 7, 8, 9], Stocks.Zip(before, (now, then) => now - then));
+        Assert.Equal($"{Texts.NotAWholeNumber}", game.TextOf("Footer"));
+        game.Steps("Data6/Input=-999999999, Data6/Run, LevelTab");
+        Assert.Equal((0, ""), (Data.GetHammerCount(), game.FieldText("Level1/Input")));
+    }
+
+    [Fact]
+    public void The_level_commands_jump_and_force_a_test_group()
+    {
+        using var game = Open(Player).Steps("LevelTab, Level1/Input=0, Level1/Run");
+        Assert.Equal(12, Data.GetCurLevelId());
+
+        game.Steps("Level1/Input=30, Level1/Run");
+        Assert.Equal((30, 30), (Data.GetCurLevelId(), GameMgr.Instance.PlayingLevelId));
+        game.Steps("Level1/Input=99999, Level1/Run");
+        Assert.Equal(Data.GetMaxLevelCount(), Data.GetPassedMaxLvId());
+
+        foreach (var (option, flag) in new[] { (2, "B"), (1, "Local"), (0, "") })
+        {
+            game.Steps($"Level0/Dropdown#{option}, Level0/Run");
+            Assert.Equal(flag, GameMgr.Instance.m_GmABTestFlag);
+        }
+    }
+
+    [Fact]
+    public void Flags_show_on_their_own_controls_and_outlast_a_change_of_tab()
+    {
+        using var game = Open(Player).Steps("UI4/Run, TestTab, Test0/Run, Test0/Run, Test3/Toggle, Test1/Run, Test2/Run, HouseTab, UITab");
+        Assert.Equal(("Set", "Clear"), (game.TextOf("UI0/Run"), game.TextOf("UI4/Run")));
+        Assert.Equal(2, game.Log.Errors.Count(error => error == "未实现接口"));
+
+        game.Click("TestTab");
+        Assert.Equal(("Set", true), (game.TextOf("Test0/Run"), GameMgr.Instance.m_IsHammerMat));
+        game.Click("Test3/Toggle");
+        Assert.False(GameMgr.Instance.m_IsHammerMat);
+    }
+
+    [Fact]
+    public void An_element_of_an_unknown_style_is_left_out_and_the_rest_stand_in_order()
+    {
+        const string config = """{"UI": [{"index": 5, "dec": "b"}, {"index": 1, "style": 9}, {"index": 3, "dec": "a"}]}""";
+        using var game = Open(Player.WithResource(AppConst.GmConfigPath, config));
+
+        Assert.True(game.PointOn("UI3/Run").Y > game.PointOn("UI5/Run").Y);
+        Assert.Contains("找不到该风格的预制件元素 style:9", game.Log.Errors);
+    }
+
+    private static Driver Open(Save save) => Driver.Start(save).Press(Key.F1);
+}
