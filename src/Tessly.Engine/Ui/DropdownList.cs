@@ -1,6 +1,9 @@
 namespace Tessly.Engine;
 
-/// <summary>The open list of a <see cref="Dropdown"/>. It is a top node of its own, so that no mask cuts it and nothing covers it.</summary>
+/// <summary>
+/// The open list of a <see cref="Dropdown"/>. It is a top node of its own, so that no mask cuts it and nothing
+/// covers it.
+/// </summary>
 internal sealed class DropdownList : Component, IKeyTarget
 {
     private const int Order = 5000;

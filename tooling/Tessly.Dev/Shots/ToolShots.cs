@@ -20,7 +20,8 @@ public sealed class ToolShots : IShotList
     private static void TakeEditor(Studio studio)
     {
         var level = Sketch.Level(
-            "? ? ?f ? ?f ? ? / ? ?- ? ? ?- ? ? / ?g ? ? ? ? ? ?g / ?| ? ? ? ? ? ?| / ? ? ? ? ? ? ? / ?c1 ? ? ? ? ? ?c2 / . ?d ? ?t8 ? ?o .",
+            "? ? ?f ? ?f ? ? / ? ?- ? ? ?- ? ? / ?g ? ? ? ? ? ?g / "
+            + "?| ? ? ? ? ? ?| / ? ? ? ? ? ? ? / ?c1 ? ? ? ? ? ?c2 / . ?d ? ?t8 ? ?o .",
             "? ?f ?f ? / ? ? ? ? / ? ? ? ? / ?c1 ? ? ?t5",
             "? @ ? / ? . ?").WithPatterns(9);
         level.dropZone = [0, 0, 0, 0, 1, 2, 3];
@@ -31,6 +32,7 @@ public sealed class ToolShots : IShotList
         studio.Take(editor, "editor-empty", Stage.Landscape);
         studio.Take(editor.Click("Load").Click("Preview").Click("Cell0_0").Click("Cell1_0").Wait(0.2), "editor", Stage.Landscape);
         studio.Take(editor.Choose("Layers", 0).Click("Icons").Frames(), "editor-layer", Stage.Landscape);
-        studio.Take(editor.Back().Click("Random").Wait(0.4).Fill("Lowest", 1).Fill("Highest", 9).Click("Confirm").Frames(), "editor-dialog");
+        editor.Back().Click("Random").Wait(0.4).Fill("Lowest", 1).Fill("Highest", 9);
+        studio.Take(editor.Click("Confirm").Frames(), "editor-dialog");
     }
 }

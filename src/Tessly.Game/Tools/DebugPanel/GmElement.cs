@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>A line of the debug panel: a description, and a control that runs one command. Lines are reused between tabs.</summary>
+/// <summary>
+/// A line of the debug panel: a description, and a control that runs one command. Lines are reused between tabs.
+/// </summary>
 public abstract class GmElement : IHasNode
 {
     public const float Width = 660;
@@ -15,7 +17,8 @@ public abstract class GmElement : IHasNode
     protected GmElement(GmStyle style, float descriptionWidth)
     {
         Style = style;
-        _description = Kit.Text("", 38).Named("Dec").Pivoted(Anchor.Left).At(Anchor.Left, Inset + 8, 2).Sized(descriptionWidth, ControlHeight)
+        _description = Kit.Text("", 38).Named("Dec").Pivoted(Anchor.Left).At(Anchor.Left, Inset + 8, 2)
+            .Sized(descriptionWidth, ControlHeight)
             .Set(label => label.Align = TextAlign.Left);
         var card = Kit.Card(Width, Height - 12).Set(plate => (plate.CornerRadius, plate.Lip, plate.HasShadow) = (26, 5, false));
         Node = Ui.Group("Element", card, _description).Sized(Width, Height).Pivoted(Anchor.Top).At(Anchor.Top);
@@ -65,7 +68,8 @@ public abstract class GmElement : IHasNode
     protected static PlateButton RunButton(Action onClick, float width = 150) =>
         Kit.Button("Run", "", Tone.Go, onClick).Sized(width, ControlHeight).Set(button => button.Plate.CornerRadius = 24);
 
-    protected void AddControls(params IHasNode[] controls) => Node.With(Ui.Row(12, controls).Pivoted(Anchor.Right).At(Anchor.Right, -Inset, 2));
+    protected void AddControls(params IHasNode[] controls) =>
+        Node.With(Ui.Row(12, controls).Pivoted(Anchor.Right).At(Anchor.Right, -Inset, 2));
 
     protected void RunCommand(IGmElementData? value) => GmData.CallBack(Tab, Data.index, value);
 }

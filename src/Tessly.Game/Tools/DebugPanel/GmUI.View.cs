@@ -19,7 +19,9 @@ public sealed partial class GmUI
     {
         m_LeftButtonArray = [.. Enum.GetValues<GmType>().Select(type => new GmLeftButton(type, this))];
         m_RightTrans = Ui.Scroll(new Node("Elements")).Stretched(14);
-        _emptyNote = Kit.Column(Kit.Icon("Textures/Bird/bird_none", 260), Kit.Text(Texts.DebugNoCommands).Tinted(Palette.FadedInk)).Node;
+        _emptyNote = Kit.Column(
+            Kit.Icon("Textures/Bird/bird_none", 260),
+            Kit.Text(Texts.DebugNoCommands).Tinted(Palette.FadedInk)).Node;
         var columns = Ui.Row(20,
             Ui.Group("Tabs", m_LeftButtonArray).Sized(GmLeftButton.Width, ColumnHeight)
                 .With(Kit.Icon("Editor/Beetle", 150).At(Anchor.Bottom, 0, 100).Turned(-20)),

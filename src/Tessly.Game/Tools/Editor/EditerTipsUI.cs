@@ -36,7 +36,8 @@ public sealed class EditerTipsUI : Component
         _lowest.Submitted += RandomLevelByRange;
         _highest.Submitted += RandomLevelByRange;
         m_RandomLevelContains = Kit.Row(_lowest, Kit.Text("~", 60), _highest).Node;
-        var panel = Kit.Panel(Kit.Title(Texts.EditorTitle), null, Kit.Space(0), m_TitleTx, m_RandomLevelContains, m_ButtonContainTrans);
+        var panel = Kit.Panel(Kit.Title(Texts.EditorTitle), null,
+            Kit.Space(0), m_TitleTx, m_RandomLevelContains, m_ButtonContainTrans);
 
         // The selection's frames lie one order above the map.
         Kit.Popup(panel.Scaled(0.75f)).Named("Dialog").Having(new Canvas(2)).Having(this).Hide();

@@ -35,7 +35,8 @@ internal static class EditorKit
 
     public static LayoutGroup Line(params IHasNode[] controls) => Ui.Row(Gap, controls);
 
-    public static LayoutGroup Line(Caption caption, params IHasNode[] controls) => Line([Words(caption, CaptionWidth), .. controls]);
+    public static LayoutGroup Line(Caption caption, params IHasNode[] controls) =>
+        Line([Words(caption, CaptionWidth), .. controls]);
 
     /// <summary>A line that has an obstacle's picture for a caption.</summary>
     public static LayoutGroup PictureLine(string picture, params IHasNode[] controls) =>
@@ -44,7 +45,8 @@ internal static class EditorKit
     public static Label Words(Caption caption, float width) =>
         Kit.Text(caption, 26).Sized(width, 0).Set(label => label.Align = TextAlign.Left);
 
-    public static PlateButton Button(string name, Caption caption, Tone tone, Action onClick, float width = HalfLine, string? icon = null) =>
+    public static PlateButton Button(
+        string name, Caption caption, Tone tone, Action onClick, float width = HalfLine, string? icon = null) =>
         Kit.Button(name, caption, tone, onClick, icon).Sized(width, LineHeight)
             .Set(button => (button.Plate.CornerRadius, button.Plate.HasShadow) = (18, false));
 

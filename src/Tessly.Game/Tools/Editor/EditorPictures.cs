@@ -1,6 +1,9 @@
 namespace Tessly.Game;
 
-/// <summary>The pictures of the editor's pieces, and the options of its choosers. An option's index is its value in the level file.</summary>
+/// <summary>
+/// The pictures of the editor's pieces, and the options of its choosers. An option's index is its value in the
+/// level file.
+/// </summary>
 public static class EditorPictures
 {
     /// <summary>Icon k stands for pattern k - 1.</summary>
@@ -14,14 +17,20 @@ public static class EditorPictures
     public static IEnumerable<DropdownOption> Types() =>
         _types.Zip([Texts.EditorTile, Texts.EditorCoin, Texts.EditorBird], Option);
 
-    public static IEnumerable<DropdownOption> Subtypes() =>
-        _subtypes.Zip([Texts.EditorPlain, Texts.EditorFaceDown, Texts.EditorDoorShut, Texts.EditorDoorOpen, Texts.EditorGlue], Option);
+    public static IEnumerable<DropdownOption> Subtypes() => _subtypes.Zip(
+        [Texts.EditorPlain, Texts.EditorFaceDown, Texts.EditorDoorShut, Texts.EditorDoorOpen, Texts.EditorGlue], Option);
 
-    public static IEnumerable<DropdownOption> Icons() => Enumerable.Range(1, IconCount).Select(icon => new DropdownOption($"{icon}", Icon(icon)));
+    public static IEnumerable<DropdownOption> Icons() =>
+        Enumerable.Range(1, IconCount).Select(icon => new DropdownOption($"{icon}", Icon(icon)));
 
     /// <summary>What a slot of the row can start with.</summary>
     public static IEnumerable<DropdownOption> SlotObstacles() =>
-        [new("0", Folder + "FreeSlot"), new("1", "Textures/Single/Ice1"), new("2", "Textures/Single/Ice2"), new("3", "Textures/Single/SpecialSlot")];
+    [
+        new("0", Folder + "FreeSlot"),
+        new("1", "Textures/Single/Ice1"),
+        new("2", "Textures/Single/Ice2"),
+        new("3", "Textures/Single/SpecialSlot"),
+    ];
 
     /// <summary>The face for an icon number; null for 0 and for a number without one.</summary>
     public static string? Icon(int icon) => icon is >= 1 and <= IconCount ? TilePicture.Face(SkinType.normal, icon - 1) : null;

@@ -69,7 +69,8 @@ public sealed partial class EditorUIManager
     }
 
     private bool RequirePieces() =>
-        Require(_curSelectBlocks.Count > 0, NothingSelected) && Require(_curSelectBlocks.TrueForAll(cell => cell.IsExist), "：有位置不存在块");
+        Require(_curSelectBlocks.Count > 0, NothingSelected)
+        && Require(_curSelectBlocks.TrueForAll(cell => cell.IsExist), "：有位置不存在块");
 
     private void ChangeSelected(Action<BlockEditor> change)
     {

@@ -32,7 +32,10 @@ public sealed partial class EditorUIManager
             RemoveLayer(layer);
     }
 
-    /// <summary>Swaps the current layer with a neighbour. The current place in the stack stays, so the neighbour becomes current.</summary>
+    /// <summary>
+    /// Swaps the current layer with a neighbour. The current place in the stack stays, so the neighbour becomes
+    /// current.
+    /// </summary>
     public void OnClickCurLayerMoveUp(bool isUp)
     {
         if (!RequireLayer(out var layer))

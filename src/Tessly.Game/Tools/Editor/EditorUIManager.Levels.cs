@@ -99,7 +99,8 @@ public sealed partial class EditorUIManager
     private bool RequireBrowsing(out int number)
     {
         number = 0;
-        return Require(_store.LevelsModel is not null, NothingLoaded) && RequireNumber(LevelIDInputField, WrongLevelNumber, out number);
+        return Require(_store.LevelsModel is not null, NothingLoaded)
+            && RequireNumber(LevelIDInputField, WrongLevelNumber, out number);
     }
 
     /// <summary>The level on screen, or null after telling the user why the game could not play it.</summary>
@@ -120,7 +121,8 @@ public sealed partial class EditorUIManager
 
     private bool CheckTileCount(out int tiles)
     {
-        tiles = CurLevelAllBlockLayer.Sum(layer => layer.CurLayerAllBlock.Count(cell => cell.BlockType is BlockEditor.TileType or OtherTileType));
+        tiles = CurLevelAllBlockLayer.SelectMany(layer => layer.CurLayerAllBlock)
+            .Count(cell => cell.BlockType is BlockEditor.TileType or OtherTileType);
         Tell($"：普通块的数量: {tiles}");
         return Require(tiles % 3 == 0, "：普通块的数量不是3的倍数，无法保存!");
     }

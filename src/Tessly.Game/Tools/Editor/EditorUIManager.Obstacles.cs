@@ -20,7 +20,9 @@ public sealed partial class EditorUIManager
 
     /// <summary>The bind code of the first of two selected tiles; 0 when the selection cannot be a pair.</summary>
     public int NeighborTwoBlockType() =>
-        _curSelectBlocks is [{ IsNormalTile: true } first, { IsNormalTile: true } second] ? first.BindCodeTowards(second) : BindCode.None;
+        _curSelectBlocks is [{ IsNormalTile: true } first, { IsNormalTile: true } second]
+            ? first.BindCodeTowards(second)
+            : BindCode.None;
 
     public void OnClickBindTwoBlock()
     {

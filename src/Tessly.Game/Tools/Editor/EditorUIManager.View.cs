@@ -22,7 +22,8 @@ public sealed partial class EditorUIManager
     private TextField LayerWidthInputField = null!, LayerHeightInputField = null!;
     private TextField OffsetXInputField = null!, OffsetYInputField = null!;
     private TextField CountdownInputField = null!, ChainCountInputField = null!;
-    private Dropdown SelectLayerDropdown = null!, SelectBlockDropdown = null!, SelectBlockSubType = null!, SelectIconDropdown = null!;
+    private Dropdown SelectLayerDropdown = null!;
+    private Dropdown SelectBlockDropdown = null!, SelectBlockSubType = null!, SelectIconDropdown = null!;
     private Dropdown[] DropZoneDropdowns = null!;
     private Toggle ShowAllLayerTog = null!;
     private Node BlockLayerParent = null!, _emptyHint = null!;
@@ -39,7 +40,8 @@ public sealed partial class EditorUIManager
     }
 
     private Canvas Build() => Ui.Screen("Editor").With(
-        Ui.Shape(Color.Rgb(0x4BA9F2)).Named("Sky").Stretched().Set(sky => (sky.BottomColor, sky.Bleeds) = (Color.Rgb(0xB4E6FA), true)),
+        Ui.Shape(Color.Rgb(0x4BA9F2)).Named("Sky").Stretched()
+            .Set(sky => (sky.BottomColor, sky.Bleeds) = (Color.Rgb(0xB4E6FA), true)),
         Table().Stretched(SideWidth, Margin, SideWidth, StatusHeight + TrayHeight + (2 * Margin)),
         Tray().At(Anchor.Bottom, 0, StatusHeight + Margin + (TrayHeight / 2)),
         Ui.Column(Margin, LevelCard(), LayerCard()).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, Margin, -Margin),
@@ -82,7 +84,9 @@ public sealed partial class EditorUIManager
         Line(Texts.EditorKinds,
             SetBlockTypeNumInputField = Field("Kinds", "1-30", Rest - HalfLine + 20 - Gap, limit: 4, OnClickRandomCreateLevel),
             Button("Preview", Texts.EditorPreview, Tone.Gold, OnClickRandomCreateLevel, HalfLine - 20)),
-        Line(Button("Load", Texts.EditorLoad, Tone.Calm, OnClickLoadLevelData), Button("Save", Texts.EditorSave, Tone.Go, OnClickSaveLevelData)),
+        Line(
+            Button("Load", Texts.EditorLoad, Tone.Calm, OnClickLoadLevelData),
+            Button("Save", Texts.EditorSave, Tone.Go, OnClickSaveLevelData)),
         Line(
             Button("Insert", Texts.EditorInsert, Tone.Calm, OnClickInsertLevelData),
             Button("Delete", Texts.EditorDelete, Tone.Stop, OnClickDeleteLevelData)),
@@ -110,8 +114,12 @@ public sealed partial class EditorUIManager
             Words(Texts.EditorShowAll, FullLine - 52 - Gap)));
 
     private Plate CellCard() => Card(Texts.EditorCells, Tone.Magic,
-        Line(Button("Put", Texts.EditorPut, Tone.Go, OnClickCreateBlock), Button("Remove", Texts.EditorRemove, Tone.Stop, OnClickRemoveBlock)),
-        Line(SelectBlockDropdown = Chooser("Types", FullLine - Short - Gap), Button("SetType", Texts.EditorType, Tone.Calm, OnClickSelectBlockType, Short)),
+        Line(
+            Button("Put", Texts.EditorPut, Tone.Go, OnClickCreateBlock),
+            Button("Remove", Texts.EditorRemove, Tone.Stop, OnClickRemoveBlock)),
+        Line(
+            SelectBlockDropdown = Chooser("Types", FullLine - Short - Gap),
+            Button("SetType", Texts.EditorType, Tone.Calm, OnClickSelectBlockType, Short)),
         Line(
             SelectBlockSubType = Chooser("States", FullLine - Short - Gap),
             Button("SetState", Texts.EditorState, Tone.Calm, OnClickSelectBlockSubType, Short)),

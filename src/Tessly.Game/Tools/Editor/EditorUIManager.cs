@@ -15,7 +15,8 @@ public sealed partial class EditorUIManager : Singleton<EditorUIManager>
     /// <summary>The layer that the layer operations act on; null while there is none.</summary>
     public BlockLayer? CurBlockLayer { get; private set; }
 
-    private IEnumerable<BlockEditor> NormalTiles => CurLevelAllBlockLayer.SelectMany(layer => layer.Cells).Where(cell => cell.IsNormalTile);
+    private IEnumerable<BlockEditor> NormalTiles =>
+        CurLevelAllBlockLayer.SelectMany(layer => layer.Cells).Where(cell => cell.IsNormalTile);
 
     /// <summary>Shows a message in the dialog, which also logs it.</summary>
     public void Show(string message) => m_EditerTipsUIGo.Init(EditerTipType.InvokeResult, message);

@@ -39,7 +39,8 @@ public sealed class SaveManager(Func<string> packName, Action<string> show) : Si
         dropZone = dropZone,
     };
 
-    public static List<BlockModel> SetBlockLayerId(BlockLayer layer, int id) => layer.CurLayerAllBlock.ConvertAll(cell => cell.ToModel(id));
+    public static List<BlockModel> SetBlockLayerId(BlockLayer layer, int id) =>
+        layer.CurLayerAllBlock.ConvertAll(cell => cell.ToModel(id));
 
     /// <summary>Reads a pack into memory and picks one of its levels.</summary>
     public void LoadLevelData(string packageId, int lvId)

@@ -35,7 +35,8 @@ public static class StatisticsWorkbook
 
     private static Worksheet CreateStatisticExcelByLevel(StatisticLevelsData statistics)
     {
-        var columns = Array.ConvertAll(_flagHeaders, header => statistics.levelDatas.Find(row => row.subName == header)?.Levels ?? []);
+        var columns = Array.ConvertAll(_flagHeaders,
+            header => statistics.levelDatas.Find(row => row.subName == header)?.Levels ?? []);
         return new Worksheet(Rows(
         [
             [TextCell("id"), .. _flagHeaders.Select(TextCell)],
@@ -49,7 +50,10 @@ public static class StatisticsWorkbook
             new Column { Min = 2, Max = 3, Width = 20, CustomWidth = true },
             new Column { Min = 4, Max = 4, Width = 200, CustomWidth = true }),
         Rows(rows.Select(Cell[] (row, index) =>
-            [NumberCell(index + 1), TextCell(row.name), TextCell(row.subName), TextCell(row.configLevels), NumberCell(row.configCount)])));
+        [
+            NumberCell(index + 1), TextCell(row.name), TextCell(row.subName),
+            TextCell(row.configLevels), NumberCell(row.configCount),
+        ])));
 
     private static Sheet AddSheet(WorkbookPart book, uint number, Worksheet content)
     {
@@ -68,7 +72,8 @@ public static class StatisticsWorkbook
     private static Cell TextCell(string text) =>
         text.Length == 0 ? new Cell() : new Cell(new InlineString(new Text(text))) { DataType = CellValues.InlineString };
 
-    private static Cell NumberCell(int number, Style style = Style.Plain) => new(new CellValue(number)) { StyleIndex = (uint)style };
+    private static Cell NumberCell(int number, Style style = Style.Plain) =>
+        new(new CellValue(number)) { StyleIndex = (uint)style };
 
     private static Cell FlagCell(bool isSet) => isSet ? NumberCell(1, Style.FlagOn) : NumberCell(0, Style.FlagOff);
 
@@ -87,9 +92,14 @@ public static class StatisticsWorkbook
     private static Fill SolidFill(string argb) =>
         new(new PatternFill(new ForegroundColor { Rgb = argb }) { PatternType = PatternValues.Solid });
 
-    private static CellFormat Centred(uint fill) => new(
-        new Alignment { Horizontal = HorizontalAlignmentValues.Center, Vertical = VerticalAlignmentValues.Center, WrapText = true })
+    private static CellFormat Centred(uint fill) => new()
     {
+        Alignment = new Alignment
+        {
+            Horizontal = HorizontalAlignmentValues.Center,
+            Vertical = VerticalAlignmentValues.Center,
+            WrapText = true,
+        },
         FontId = 0,
         FillId = fill,
         BorderId = 0,

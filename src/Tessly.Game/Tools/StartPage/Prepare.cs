@@ -57,7 +57,8 @@ public sealed class Prepare : Component
         Kit.Icon(Icons.Logo, 760).At(Anchor.Top, 0, -330),
         Kit.Panel(Kit.Title(Texts.StartPageTitle), null,
             Entry(Texts.TownLevel, "Town/Houses/House113", m_CurLevelCountIpt),
-            Entry(Texts.TownMoney, "Town/Money/Enough", m_CurMoneyCountIpt, Kit.Button("AddMoney", "x10", Tone.Gold, OnClick_AddMoney).Sized(170, 116)),
+            Entry(Texts.TownMoney, "Town/Money/Enough", m_CurMoneyCountIpt,
+                Kit.Button("AddMoney", "x10", Tone.Gold, OnClick_AddMoney).Sized(170, 116)),
             _complaint,
             Kit.Button("Enter", Texts.Play, Tone.Go, OnClick_EnterBuildScene, Icons.Play)).At(0, -220));
 }

@@ -8,8 +8,9 @@ public sealed class DebugPanelTests
 
     private static int[] Stocks =>
     [
-        Data.GetCoinCount(), Data.GetUndoPropCount(), Data.GetHintPropCount(), Data.GetShufflePropCount(), Data.GetLightningPropCount(),
-        Data.GetHammerCount(), Data.GetBlockChestProgress(), DeviceStore.GetInt("OffLineTimeCount"), Data.GetBirdCount(),
+        Data.GetCoinCount(), Data.GetUndoPropCount(), Data.GetHintPropCount(), Data.GetShufflePropCount(),
+        Data.GetLightningPropCount(), Data.GetHammerCount(), Data.GetBlockChestProgress(),
+        DeviceStore.GetInt("OffLineTimeCount"), Data.GetBirdCount(),
     ];
 
     [Theory]
@@ -60,7 +61,8 @@ public sealed class DebugPanelTests
     [Fact]
     public void Flags_show_on_their_own_controls_and_outlast_a_change_of_tab()
     {
-        using var game = Open(Player).Steps("UI4/Run, TestTab, Test0/Run, Test0/Run, Test3/Toggle, Test1/Run, Test2/Run, HouseTab, UITab");
+        using var game = Open(Player)
+            .Steps("UI4/Run, TestTab, Test0/Run, Test0/Run, Test3/Toggle, Test1/Run, Test2/Run, HouseTab, UITab");
         Assert.Equal(("Set", "Clear"), (game.TextOf("UI0/Run"), game.TextOf("UI4/Run")));
         Assert.Equal(2, game.Log.Errors.Count(error => error == "未实现接口"));
 

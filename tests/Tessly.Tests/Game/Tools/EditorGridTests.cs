@@ -93,7 +93,8 @@ public sealed class EditorGridTests
         Assert.Equal("CountDown Chain2 Bind_Right Bind_Left", Markers());
 
         string Markers() =>
-            string.Join(' ', editor.Find("Map").GetAll<ObstacleMarker>().Where(marker => marker.IsRunning).Select(marker => marker.Kind));
+            string.Join(' ', editor.Find("Map").GetAll<ObstacleMarker>()
+                .Where(marker => marker.IsRunning).Select(marker => marker.Kind));
     }
 
     [Fact]
@@ -122,6 +123,7 @@ public sealed class EditorGridTests
         Assert.Equal([3, 6], Layers[0].Cells.CountBy(cell => cell.IconPicture!).Select(icon => icon.Value).Order());
         Assert.Equal(before, OnScreen);
         Assert.Equal("：普通块种类数不能为0！", editor.Steps("Kinds=0, Preview").Message);
-        Assert.Equal("：输入块的种类数不能小于0或者大于30", editor.Click("Confirm").AddLayer(9, 9).AddLayer(9, 9).Steps("Kinds=31, Preview").Message);
+        editor.Click("Confirm").AddLayer(9, 9).AddLayer(9, 9);
+        Assert.Equal("：输入块的种类数不能小于0或者大于30", editor.Steps("Kinds=31, Preview").Message);
     }
 }

@@ -13,7 +13,8 @@ public sealed class EditorLevelTests
     [Fact]
     public void A_level_made_by_clicks_is_saved_loads_unchanged_and_is_won_in_the_debug_model()
     {
-        var expected = Sketch.Level("? ?- ? ?f ?c1 / ?| ? ? ?d ?o / ? ? ?g ? ?c2 / ? ? ? ? ?", "A A A / ?t9 . @").WithPatterns(2).WithSlots("0000123");
+        var expected = Sketch.Level("? ?- ? ?f ?c1 / ?| ? ? ?d ?o / ? ? ?g ? ?c2 / ? ? ? ? ?", "A A A / ?t9 . @")
+            .WithPatterns(2).WithSlots("0000123");
         expected.layers[1].offsety = 1;
         using var editor = StartEditor(Three[2]).AddLayer(5, 4)
             .Steps("@1_0 2_0, Bind, @0_2 0_1, Bind, @4_0, Chains=1, SetChains, @4_2, Chains=2, SetChains")

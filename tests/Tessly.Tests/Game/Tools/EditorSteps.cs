@@ -31,7 +31,9 @@ internal static class EditorSteps
         public Driver Select(string cells) => cells.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Aggregate(editor.Click("Deselect"), (driver, cell) => driver.Click("Cell" + cell));
 
-        /// <summary>Takes steps like "Width=3, AddLayer, @0_0 1_0, Types#2": fill a field, click, select cells, choose an option.</summary>
+        /// <summary>
+        /// Takes steps like "Width=3, AddLayer, @0_0 1_0, Types#2": fill a field, click, select cells, choose an option.
+        /// </summary>
         public Driver Steps(string steps) => steps.Split(", ").Aggregate(editor, (driver, step) => step.Split('=', '#') switch
         {
             [['@', .. var cells]] => driver.Select(cells),

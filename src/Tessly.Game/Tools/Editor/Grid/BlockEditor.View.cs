@@ -16,7 +16,8 @@ public sealed partial class BlockEditor
         Piece = Ui.Group("Content", BlockTypeImage, _icon).Stretched();
         var mark = Ui.Shape(Color.White, CornerRadius + 2).Named("Selected").Stretched()
             .Set(frame => (frame.IsHollow, frame.BorderColor, frame.BorderWidth) = (true, Palette.Yellow, 8))
-            .With(Ui.Shape(Palette.Yellow.WithAlpha(0.28f), CornerRadius).Stretched(), Kit.Icon(Icons.Tick, 40).At(Anchor.TopRight, -18, -18))
+            .With(Ui.Shape(Palette.Yellow.WithAlpha(0.28f), CornerRadius).Stretched())
+            .With(Kit.Icon(Icons.Tick, 40).At(Anchor.TopRight, -18, -18))
             .Having(new Canvas(1) { IsRelative = true });
         MyToggle = new Toggle { Mark = mark.Node };
         MyToggle.Changed += isOn => EditorUIManager.Instance.SetCurBlock(isOn, this);

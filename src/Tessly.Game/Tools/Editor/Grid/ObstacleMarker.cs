@@ -7,7 +7,8 @@ public sealed class ObstacleMarker(ObstacleSpecificType kind) : Component
 
     public ObstacleSpecificType Kind => kind;
 
-    public static ObstacleMarker Create(ObstacleSpecificType kind) => Ui.Group($"{kind}", Parts(kind)).Add(new ObstacleMarker(kind));
+    public static ObstacleMarker Create(ObstacleSpecificType kind) =>
+        Ui.Group($"{kind}", Parts(kind)).Add(new ObstacleMarker(kind));
 
     public void ShowOn(BlockEditor cell)
     {

@@ -5,7 +5,9 @@ using System.Text;
 
 namespace Tessly.Tests;
 
-/// <summary>A small HTTP server on the loopback address that can misbehave on request. Files go by their last path step.</summary>
+/// <summary>
+/// A small HTTP server on the loopback address that can misbehave on request. Files go by their last path step.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
