@@ -18,6 +18,7 @@ public static class GameScenes
     public static void Register()
     {
         Window.RegisterTemplates();
+        HammerBlows.RegisterTemplates();
         Scenes.Register(Logo, () => [Game.Logo.Create()]);
         Scenes.Register(Main, BuildMain);
         Scenes.Register(Editor, () => [EditorUIManager.Create()]);

@@ -33,7 +33,7 @@ public sealed partial record Save
     public static Save Reaching(int level) => New.With("a0", level - 1).With("PassedMaxLvId", level - 1);
 
     /// <summary>A player at a level who has met everything before it, so that no guide or daily reward gets in the way.</summary>
-    public static Save AtLevel(int level) => Reaching(level).WithObstaclesMet();
+    public static Save AtLevel(int level) => Reaching(level).WithObstaclesMet().WithPropsMet();
 
     /// <summary>Sets a key: "a0" to "d4" are cloud keys, all others device keys.</summary>
     public Save With(string key, object value) => this with { Keys = Keys.SetItem(key, $"{value}") };

@@ -1,0 +1,7 @@
+namespace Tessly.Game;
+
+public static partial class Icons
+{
+    public const string Skins = "Level/Skins";
+    public const string Snowflake = "Level/Snowflake";
+}
