@@ -68,12 +68,12 @@ public sealed class EditorGridTests
 
         Assert.Equal(new Vector3(100, -52, 0), Layers[0].Node.LocalPosition);
         var level = SaveManager.DetectLevelData(Layers, 1, []);
-        foreach (var (cell, piece) in Layers[0].Cells.Zip(level.blocks))
-        {
-            // The board runs both of its axes against the screen's.
-            var inGame = -level.CellOf(piece).Centre;
-            Assert.Equal(inGame, (cell.Node.LocalPosition + Layers[0].Node.LocalPosition).AsVector2() / BlockLayer.CellSize);
-        }
+        var places = Layers[0].Cells.ConvertAll(cell => (cell.Node.LocalPosition + Layers[0].Node.LocalPosition).AsVector2());
+
+        using var game = Driver.Start(Save.AtLevel(2).WithLevel(level)).OpenLevel();
+        var unit = new Vector2(GameMgr.UnitX, GameMgr.UnitY) / BlockLayer.CellSize;
+        foreach (var (place, piece) in places.Zip(level.blocks))
+            Assert.Equal(0, Vector2.Distance(place * unit, game.Tile(piece.x, piece.y).InMapPos.AsVector2()), 0.001f);
     }
 
     [Fact]

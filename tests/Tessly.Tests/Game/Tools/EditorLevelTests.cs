@@ -11,7 +11,7 @@ public sealed class EditorLevelTests
     private static string SavedKinds => string.Concat(SavedLevels.Select(level => level.typeCount));
 
     [Fact]
-    public void A_level_made_by_clicks_is_saved_loads_unchanged_and_is_used_by_the_debug_model()
+    public void A_level_made_by_clicks_is_saved_loads_unchanged_and_is_won_in_the_debug_model()
     {
         var expected = Sketch.Level("? ?- ? ?f ?c1 / ?| ? ? ?d ?o / ? ? ?g ? ?c2 / ? ? ? ? ?", "A A A / ?t9 . @")
             .WithPatterns(2).WithSlots("0000123");
@@ -33,8 +33,9 @@ public sealed class EditorLevelTests
         var player = Save.AtLevel(2) with { DataFolder = editor.DataFolder };
         using (var release = Driver.Start(player))
             Assert.True(DataMgr.Instance.GetMaxLevelCount() > 2);
-        using var game = Driver.Start(player.In(E_GameModel.Debug));
-        Assert.Equal(Json.Write(expected), Json.Write(DataMgr.Instance.LevelsModel.Levels[1]));
+        using var game = Driver.Start(player.In(E_GameModel.Debug)).OpenLevel().UntilPlaying();
+        Assert.Equal((9, "____###"), (game.Tile(0, 1, layer: 1).MyBlockModel.time, game.Row));
+        Assert.Equal(BotResult.Won, new Bot(game).Play());
     }
 
     [Theory]
