@@ -99,7 +99,7 @@ public sealed class EffectPoolTests
         Assert.True(Assert.Single(Scenes.Root.GetAll<ChainEffectPlayer>()).IsRunning);
     }
 
-    private static Block Tile(int pattern) => Block.Create().Set(tile => tile.SetBlockType(pattern, 0, 0));
+    private static Block Tile(int pattern) => Block.Create().Set(tile => tile.ResetBlockData(pattern, 0));
 
     private static void Wait(float seconds)
     {
