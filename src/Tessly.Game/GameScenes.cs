@@ -19,6 +19,7 @@ public static class GameScenes
     {
         Window.RegisterTemplates();
         HammerBlows.RegisterTemplates();
+        PropFilms.RegisterTemplates();
         Scenes.Register(Logo, () => [Game.Logo.Create()]);
         Scenes.Register(Main, BuildMain);
         Scenes.Register(Editor, () => [EditorUIManager.Create()]);

@@ -101,7 +101,7 @@ public sealed partial class GameUI
     }
 
     private Node AddTileButton() => Kit.Pressable("AddTile", new Node().Sized(118, 150), OnClickAddBlockCountByWatchAd).With(
-        _addTilePicture = TilePicture.Create(SkinType.normal, AddTilePattern, 76).At(0, 8).Faded(0.75f),
+        _addTilePicture = TilePicture.Create(SkinType.normal, AddTilePattern, 80).At(0, 8),
         Kit.Plus(52).At(24, -38).Pulsing(0.1f),
         Kit.Icon(Icons.Video, 58).At(22, 64)).Node;
 

@@ -22,7 +22,7 @@ public sealed class Tray : IHasNode
     public void Recolor(Color frame, Color slots)
     {
         foreach (var plate in _plates)
-            plate.Tone = new Tone(frame.Lighter(0.38f), frame.Lighter(0.08f), frame.Darker(0.35f), frame);
+            plate.Tone = new Tone(frame.Lighter(0.22f), frame, frame.Darker(0.35f), frame);
         foreach (var well in _wells)
             (well.Color, well.BottomColor) = (slots.Darker(0.3f), slots);
     }

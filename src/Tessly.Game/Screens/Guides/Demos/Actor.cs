@@ -25,4 +25,8 @@ public class Actor(Node node) : IHasNode
 public sealed class TileActor(Node node, TileView view) : Actor(node)
 {
     public TileView View => view;
+
+    /// <summary>Puts an obstacle on the tile.</summary>
+    public T Wearing<T>(T obstacle)
+        where T : IHasNode => view.Node.AddChild(obstacle);
 }

@@ -1,0 +1,36 @@
+namespace Tessly.Game;
+
+public sealed partial class GuideItemUI
+{
+    private const float FadeSeconds = 0.2f;
+
+    private Node UImg_Background = null!;
+    private Node finger = null!;
+    private Node _light = null!;
+
+    protected override Node Build()
+    {
+        // The hand sorts itself just above the level screen, which is below this window.
+        var hand = GuideHand.Create().Sized(182, 224).Set(hand => hand.Node.Get<Canvas>()!.Enabled = false);
+        var view = Ui.Group("Popup",
+            Kit.Dimmer(),
+            _light = Ui.Group("Light", Kit.Icon(Icons.Glow, 520).Pulsing(0.12f), Kit.Rays(560)),
+            UImg_Background = new Node(nameof(UImg_Background)).Stretched(),
+            finger = Ui.Group("Finger", hand)).Stretched();
+        return view.Having(new Animator(new Clip(InClip).Opacity(view, (0, 0), (FadeSeconds, 1))));
+    }
+
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClickCopy();
+
+    /// <summary>Puts a copy of a node's look, in place of any earlier one, exactly over it.</summary>
+    private void Spotlight(Node target)
+    {
+        UImg_Background.DestroyChildren();
+        var copy = UImg_Background.AddChild(target.CopyLook());
+        (copy.WorldPosition, copy.WorldScale) = (target.WorldPosition, target.WorldScale);
+        _light.WorldPosition = target.WorldPosition;
+        Kit.Pressable("Spotlight", copy, OnClickCopy);
+    }
+}
