@@ -30,7 +30,8 @@ public sealed partial record Save
     public ImmutableDictionary<string, string> Files { get; init; } = [];
 
     /// <summary>A player who has passed the levels before this one and has seen nothing else: every guide is still to come.</summary>
-    public static Save Reaching(int level) => New.With("a0", level - 1).With("PassedMaxLvId", level - 1);
+    public static Save Reaching(int level) =>
+        New.With("a0", level - 1).With("PassedMaxLvId", level - 1).With(AppConst.IsFirstSendAllGameData, 1);
 
     /// <summary>A player at a level who has met everything before it, so that no guide or daily reward gets in the way.</summary>
     public static Save AtLevel(int level) => Reaching(level).WithObstaclesMet().WithPropsMet();
