@@ -10,8 +10,7 @@ public sealed partial class GuideItemUI
 
     protected override Node Build()
     {
-        // The hand sorts itself just above the level screen, which is below this window.
-        var hand = GuideHand.Create().Sized(182, 224).Set(hand => hand.Node.Get<Canvas>()!.Enabled = false);
+        var hand = GuideHand.Create().Sized(182, 224);
         var view = Ui.Group("Popup",
             Kit.Dimmer(),
             _light = Ui.Group("Light", Kit.Icon(Icons.Glow, 520).Pulsing(0.12f), Kit.Rays(560)),
