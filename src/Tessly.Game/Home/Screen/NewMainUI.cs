@@ -1,0 +1,96 @@
+namespace Tessly.Game;
+
+/// <summary>The home screen. Each showing builds the next level behind it, paused, so that starting only resumes it.</summary>
+public sealed partial class NewMainUI : Window
+{
+    private static DataMgr Data => DataMgr.Instance;
+
+    public void OnClickStartGame()
+    {
+        if (Data.GetCurLevelIdInfluenceBySkipLevel() > Data.GetMaxLevelCount())
+        {
+            E_UIType.ShowTipUI.Open(E_UIKinds.PopUi, TipType.LastLevel);
+        }
+        else if (G.HasEnoughLove())
+        {
+            Zu_Manager_Sound.GetInstance().OnShake(1);
+            VoGameSDK.AdNgsShow(nameof(ZuCOPSNode.n_lvStart));
+            GameMgr.Instance.ContinueGame(true);
+            E_UIType.GameUI.Open(E_UIKinds.UI);
+        }
+        else
+        {
+            OnClickLoveBtn();
+        }
+    }
+
+    public void OnClickSetting() => E_UIType.SettingUI.Open(E_UIKinds.PopUi);
+
+    public void OnClickLoveBtn() => E_UIType.LifeUI.Open(E_UIKinds.PopUi);
+
+    public void OnClick_HouseIconGo()
+    {
+        DeviceStore.SetInt(G.TOGGLE_MAIN, 1);
+        G.Korvu_Node("house", false);
+        Tool.OpenUIByCutThroughAnimation(E_UIType.GameUI_BuildGame, E_UIKinds.UI);
+    }
+
+    public void OnClick_MoreGame() => VoGameSDK.Invoke(VoCode.KORVU_LEISURE_GAME_SUBJECT, "");
+
+    public void OnClickFindMoreGameBtn() => E_UIType.FindMoreGameUI.Open(E_UIKinds.PopUi);
+
+    public void OnClickAndroidBack() => VoGameSDK.AdExitShow();
+
+    public void UpdateStartButton(bool isShowEffect)
+    {
+        if (isShowEffect)
+        {
+            m_NextLevelBtnEffect.Hidden().Show();
+            Zu_Manager_Sound.GetInstance().PlayAudioEffect("levelChange");
+        }
+
+        ShowLevel(0);
+    }
+
+    public void ShowLevel(int addOrMinusLevel)
+    {
+        int level = Math.Min(Data.GetCurLevelIdInfluenceBySkipLevel(), Data.GetMaxLevelCount());
+        m_LevelText.Text = $"{Texts.Level} {Math.Max(level + addOrMinusLevel, 1)}";
+    }
+
+    public void UpdateUI()
+    {
+        m_BuildGameBtn.InitData();
+        GameMgr.Instance.PreviewNextLevel();
+        m_MainStarChestBtn.InitData();
+        m_MainLevelChestBtn.InitData();
+        m_MainLotteryBtn.InitData();
+        if (G.IsReturnCurLevel())
+            m_Main_VictoriesBtn.InitData();
+    }
+
+    protected override void OnCreate()
+    {
+        this.Listen<bool>(E_EventId.UpdateStartBtn, UpdateStartButton);
+        this.Listen(E_EventId.ShowLastLevel, () => ShowLevel(-1));
+        this.Listen(E_EventId.SkipLevelItemBeClick, OnClickStartGame);
+    }
+
+    protected override void OnEnable()
+    {
+        m_NextLevelBtnEffect.Hide();
+        main_SpinBtn.InitData();
+        main_PigguyBankBtn.InitData();
+        main_SaleBtn.InitData();
+        main_AidBtn.InitData();
+        m_Main_SkinLevelBtn.InitData();
+
+        bool isKorvu = Zu_Config.GetInstance().IsKorvu();
+        m_SoftwareCopyrightGo.Show(isKorvu);
+        _findMoreGames.Show(isKorvu);
+        m_MoreGameGo.Show(isKorvu && (VoGameSDK.Confirms(VoCode.KORVU_GET_IS_LEISURE_GAME) || AnalysisMgr.IsDebug));
+        UpdateUI();
+    }
+
+    protected override void OnBack() => OnClickAndroidBack();
+}
