@@ -30,7 +30,7 @@ public static class GameScenes
     private static IEnumerable<IHasNode> BuildMain()
     {
         var sdk = NodeOf<VoGameSDK>().Hidden();
-        var gameManager = Ui.Group("GameManager", NodeOf<AdsMgr>(), GameScene.Build()).Hidden();
+        var gameManager = Ui.Group("GameManager", NodeOf<AdsMgr>(), NodeOf<CoinEffectPlayer>(), GameScene.Build()).Hidden();
         return
         [
             NodeOf<Zu_Config>(),

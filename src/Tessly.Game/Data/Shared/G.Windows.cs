@@ -48,9 +48,27 @@ public static partial class G
             // A second check within the delay must not offer the day's reward again.
             if (DeviceStore.GetString(CUR_DATE_TIME) == today)
                 return;
+            // A player who has left the home screen, or is leaving it behind the curtain, gets it on coming back.
+            if (!Window.Of<NewMainUI>().Node.IsLive || Zu_FrameManager.GetInstance().cutThroughAnimation.Node.Active)
+                return;
             DeviceStore.SetString(CUR_DATE_TIME, today);
             E_UIType.DailyUI.Queue(E_UIKinds.PopUi);
         });
+    }
+
+    /// <summary>Opens the shop or, where nothing can be bought, the window that gives coins for a video.</summary>
+    /// <param name="storeNode">Tells analytics what led the player to the shop.</param>
+    public static void OfferCoins(string storeNode)
+    {
+        if (Zu_Config.GetInstance().GetPlatformInfo().isCanPay)
+        {
+            ZuDEvent.Instance.storeShow(storeNode);
+            E_UIType.ShopUI.Open(E_UIKinds.SubPopUI);
+        }
+        else
+        {
+            E_UIType.GetCoinByAdUI.Open(E_UIKinds.PopUi);
+        }
     }
 
     /// <summary>Starts the purchase that removes the ads.</summary>

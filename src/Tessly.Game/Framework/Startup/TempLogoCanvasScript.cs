@@ -35,8 +35,7 @@ public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGOb
 
     private static void OpenFirstWindows()
     {
-        if (Zu_Manager_UI.GetInstance().GetComponentUI(E_UIType.NewMainUI) is null)
-            return;
+        OwedReward.PayLeftovers();
         E_UIType.NewMainUI.Open(E_UIKinds.UI);
         if (DataMgr.Instance.GetCurLevelId() != 1)
             return;

@@ -15,20 +15,13 @@ public sealed class Coin : Component
         return Kit.Counter(nameof(Coin), coin.Icon, coin.coinCountTxMP, isClick ? coin.OnClickShop : null).Add(coin);
     }
 
-    public void UpdateUI() => coinCountTxMP.Text = $"{DataMgr.Instance.GetCoinCount()}";
-
-    public void OnClickShop()
+    public void UpdateUI()
     {
-        if (Zu_Config.GetInstance().GetPlatformInfo().isCanPay)
-        {
-            ZuDEvent.Instance.storeShow("home");
-            E_UIType.ShopUI.Open(E_UIKinds.SubPopUI);
-        }
-        else
-        {
-            E_UIType.GetCoinByAdUI.Open(E_UIKinds.PopUi);
-        }
+        int flying = CoinEffectPlayer.InstanceOrNull?.CoinsInTheAir ?? 0;
+        coinCountTxMP.Text = $"{Math.Max(DataMgr.Instance.GetCoinCount() - flying, 0)}";
     }
+
+    public void OnClickShop() => G.OfferCoins("home");
 
     protected override void OnCreate() => this.Listen(E_EventId.CoinChange, UpdateUI);
 

@@ -99,6 +99,6 @@ public sealed partial class AdsMgr : Singleton<AdsMgr>
         if (Windows.GetTopInUIType() == E_UIType.FiveStarUI)
             Windows.CloseTopInUI();
         var coinsAndLightning = new OpenBoxComUIData([0, 0, 0, 0, RatingCoins, RatingLightnings, 0, 0], ZuCResGetFrom.boxSpin);
-        Windows.OpenCachePopup(E_UIType.OpenBoxComUI, E_UIKinds.SubPopUI, coinsAndLightning);
+        OpenBoxComUI.Give(coinsAndLightning);
     }
 }
