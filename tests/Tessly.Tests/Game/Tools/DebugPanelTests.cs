@@ -59,6 +59,38 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void A_guide_opens_once_under_a_key_of_the_panel_s_own()
+    {
+        using var game = Open(Player.With("ObstacleTypeFirstChain", 1));
+
+        game.Steps("UI2/Dropdown#3, UI2/Run").Press(Key.F1).Until(E_UIType.GuideElement);
+        Assert.Equal(GuideElementType.CHAIN, Window.Of<GuideElement>().m_type);
+
+        game.Wait(3).Click("GuideElement/Ok").Until(E_UIType.NewMainUI).Press(Key.F1).Steps("UI2/Dropdown#3, UI2/Run").Wait(1);
+        Assert.Equal((E_UIType.NewMainUI, "1"), (game.Top, game.KeyValue("ObstacleTypeFirstCHAIN")));
+    }
+
+    [Fact]
+    public void The_sample_chest_pays_its_rewards()
+    {
+        using var game = Open(Player);
+        int[] before = Stocks;
+
+        game.Click("UI3/Run").Press(Key.F1).Until(E_UIType.OpenBoxComUI).ClickWhenReady("OpenBoxComUI/Claim").Wait(5);
+
+        Assert.Equal([80, 2, 3, 3, 6], Stocks.Zip(before, (now, then) => now - then).Take(5));
+    }
+
+    [Fact]
+    public void The_level_screen_s_test_hammer_is_switched_on_and_off()
+    {
+        using var game = Driver.Start(Player).OpenLevel().UntilPlaying().Press(Key.F1);
+
+        Assert.True(game.Click("UI5/Run").IsShown("TestHammer"));
+        Assert.False(game.Click("UI5/Run").IsShown("TestHammer"));
+    }
+
+    [Fact]
     public void Flags_show_on_their_own_controls_and_outlast_a_change_of_tab()
     {
         using var game = Open(Player)
