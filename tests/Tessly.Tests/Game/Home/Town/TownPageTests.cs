@@ -20,6 +20,28 @@ public sealed class TownPageTests
     }
 
     [Fact]
+    public void LeavingDuringARevealLeavesTheAreaOpen()
+    {
+        using var game = Driver.Start(TownPlay.Newcomer.WithMoney(300_000)).EnterTown();
+        game.Buy("1_4").Click("Claim").Wait(1).Back().Until(E_UIType.NewMainUI).Wait(3).EnterTown();
+        Assert.True(!game.IsShown("Seaside/Lock") && game.CanClick("Plot2_0/Buy"));
+    }
+
+    [Theory]
+    [InlineData(true, 0, "0")]
+    [InlineData(true, 10, "1")]
+    [InlineData(false, 10, "1")]
+    public void EscapeAndTheBackButtonSetTheRedPointAndTheReminder(bool byEscape, int money, string redPoint)
+    {
+        var save = TownPlay.Newcomer.WithMoney(money).WithHouse("1_4", 1).With(G.RED_POINT, redPoint == "1" ? 0 : 1);
+        using var game = Driver.Start(save).EnterTown().Wait(5);
+        (byEscape ? game.Back() : game.Click("Back")).Until(E_UIType.NewMainUI);
+        Assert.Equal((redPoint, "0"), (game.KeyValue(G.RED_POINT), game.KeyValue(G.TOGGLE_MAIN)));
+        Assert.InRange(G.GetTimeStamp(true) - long.Parse(game.KeyValue(G.OUTLINE_TIME)!), 0, 2);
+        game.Wait(1).MoveClock(TimeSpan.FromSeconds(TownSteps.Row(151).cycle)).UntilToast("Your buildings");
+    }
+
+    [Fact]
     public void DragsAndTheWheelSnapToAnAreaAndHousesOutOfViewRest()
     {
         using var game = Driver.Start(TownPlay.Newcomer.WithHouse("1_0", 1)).EnterTown();
