@@ -33,11 +33,8 @@ public static class TownPlay
     extension(Driver game)
     {
         /// <summary>Goes to the town and waits until it takes input, or has opened the offline income.</summary>
-        public Driver EnterTown() => game.Do(() =>
-        {
-            DeviceStore.SetInt(G.TOGGLE_MAIN, 1);
-            Tool.OpenUIByCutThroughAnimation(E_UIType.GameUI_BuildGame, E_UIKinds.UI);
-        }).Until(() => E_UIType.GameUI_BuildGame.IsInStack).Wait(0.6).Settle();
+        public Driver EnterTown() =>
+            game.ClickWhenReady("NewMainUI/Town").Until(() => E_UIType.GameUI_BuildGame.IsInStack).Wait(0.6).Settle();
 
         /// <summary>The area that fills the screen.</summary>
         public int TownArea => 3 - (int)(game.Find("Strip").AnchoredPosition.Y / Stage.Portrait.Y);
