@@ -1,0 +1,107 @@
+namespace Tessly.Game;
+
+/// <summary>The pause window: three settings, and the ways back into the level and out of it.</summary>
+public sealed partial class PauseUI : Window
+{
+    private const string ResumeAdNode = "nd_resume";
+
+    private static DataMgr Data => DataMgr.Instance;
+
+    private static GameMgr Game => GameMgr.Instance;
+
+    public void InitData()
+    {
+        AdsMgr.Instance.SetPauseStartTime();
+        Game.PauseGame();
+    }
+
+    public void OnClickAudioToggle()
+    {
+        Data.SetAudioState(Flipped(Data.GetAudioState()));
+        UpdateUI();
+    }
+
+    public void OnClickShakeToggle()
+    {
+        Data.SetShakeState(Flipped(Data.GetShakeState()));
+        UpdateUI();
+    }
+
+    public void OnClickAngleChangeToggle()
+    {
+        if (Game.IsExistBlockMoving())
+            return;
+
+        AdapteMgr.Instance.ChangeMapState(false);
+        Game.SetGuildHandPos();
+        Game.ShowGuildHand();
+        E_EventId.AngleChange.Fire();
+        UpdateUI();
+    }
+
+    /// <summary>Resumes the level.</summary>
+    public void OnClickClosePauseUi()
+    {
+        Game.ContinueGame();
+        AdsMgr.Instance.SetPauseTimeSum();
+        Close();
+        if (DeviceStore.GetInt(G.FOCUS_PAUSEUI_NGS) != 1)
+            return;
+
+        VoGameSDK.AdNgsShow(ResumeAdNode);
+        DeviceStore.SetInt(G.FOCUS_PAUSEUI_NGS, 0);
+    }
+
+    public void OnCloseWin() => OnClickClosePauseUi();
+
+    public void OnClickGoBackHomeUi() => AskBeforeLeaving(VictoriesBackType.BackToMenu, E_EventId.Return_FailedUI);
+
+    public void OnClickRetryBtn() => AskBeforeLeaving(VictoriesBackType.Restart, E_EventId.Restart_FailedUI);
+
+    protected override void OnEnable() => UpdateUI();
+
+    // A tile that was still in the air can decide the level: this window must not stay under the one that ends it.
+    protected override void OnFrame()
+    {
+        if (Game.IsDecided)
+            Close();
+    }
+
+    private static int Flipped(int state) => state == 1 ? 0 : 1;
+
+    /// <summary>The lives window knows nothing of the paused level under it.</summary>
+    private static void ResumeWhenUncovered() => Zu_FrameManager.Instance.After(
+        Wait.Until(() => E_UIType.GameUI.IsOnTop || !E_UIType.GameUI.IsInStack),
+        () =>
+        {
+            if (E_UIType.GameUI.IsOnTop)
+                Game.ContinueGame();
+        });
+
+    private void AskBeforeLeaving(VictoriesBackType way, E_EventId confirmation)
+    {
+        Close();
+        if (!G.HasEnoughLove())
+        {
+            E_UIType.LifeUI.Open(E_UIKinds.PopUi);
+            ResumeWhenUncovered();
+        }
+        else if (WinStreak.IsAtStake)
+        {
+            E_UIType.VictoriesBackUI.Open(E_UIKinds.PopUi, way);
+        }
+        else
+        {
+            Game.IsFromPauseUI = true;
+            E_UIType.FailedUI.Open(E_UIKinds.PopUi);
+            confirmation.Fire();
+        }
+    }
+
+    private void UpdateUI()
+    {
+        AudioImage.IsOn = Data.GetAudioState() == 1;
+        ShakeImage.IsOn = Data.GetShakeState() == 1;
+        AngleImage.IsOn = Data.GetMapTileState() == 1;
+    }
+}
