@@ -10,10 +10,16 @@ public sealed partial class SuccessUI
     private StarRow m_StarContainsTrans = null!;
     private Node m_NextBtnObj = null!, m_RemoveAdUIGo = null!, _cardPlace = null!;
     private Zu_Button m_MoreGameGo = null!, m_FiveStarGo = null!, m_RemoveAdGo = null!;
+    private Main_SaleBtn m_MainSaleBtn = null!;
+    private Main_SpinBtn m_MainSpinBtn = null!;
+    private Main_PigguyBankBtn m_MainPigguyBankBtn = null!;
 
     protected override Node Build() => Kit.Screen("Win/Backdrop",
         Celebration(),
         m_StarContainsTrans = StarRow.Create().At(0, 330),
+        m_MainSaleBtn = Main_SaleBtn.Create().At(-430, 40),
+        m_MainSpinBtn = Main_SpinBtn.Create().At(-430, -150),
+        m_MainPigguyBankBtn = Main_PigguyBankBtn.Create().At(430, -55),
         _cardPlace = new Node("CardPlace").At(0, -440),
         m_NextBtnObj = NextButton().At(0, -740),
         Kit.Counter("Coins", Ui.Image(Icons.Coin), CoinCountText = Kit.Label(""), width: 280).At(Anchor.TopLeft, 200, -90),

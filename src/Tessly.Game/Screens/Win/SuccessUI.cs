@@ -46,6 +46,9 @@ public sealed partial class SuccessUI : Window
             E_UIType.GetPropByBirdUI.Queue(E_UIKinds.PopUi);
         }
 
+        m_MainSaleBtn.InitData();
+        m_MainSpinBtn.InitData();
+        m_MainPigguyBankBtn.InitData();
         ShowInterstitialIfNothingFollows();
         ReportInstallDayProgress();
     }
