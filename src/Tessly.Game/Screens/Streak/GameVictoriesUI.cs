@@ -5,7 +5,6 @@ public sealed partial class GameVictoriesUI : Window
 {
     private const float SwingSeconds = 0.8f;
     private const float FirstBonusDelay = 0.5f, BonusInterval = 1, HammerSeconds = 0.5f;
-    private const int WoodenHammerId = 100;
 
     public void InitData()
     {
@@ -54,7 +53,7 @@ public sealed partial class GameVictoriesUI : Window
                 E_EventId.AddTileEvent.Fire();
                 break;
             case VictoriesRewardType.WoodHammer:
-                E_EventId.HammerUseEvent.Fire(WoodenHammerId);
+                E_EventId.HammerUseEvent.Fire(GameUI.WoodHammerId);
                 break;
         }
     }

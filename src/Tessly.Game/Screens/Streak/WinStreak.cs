@@ -19,7 +19,8 @@ public static class WinStreak
 
     public static string BadgeOf(int stage) => $"Streak/Badge{stage}";
 
-    public static string PictureOf(VictoriesRewardType bonus) => $"Streak/{bonus}";
+    public static string PictureOf(VictoriesRewardType bonus) =>
+        bonus == VictoriesRewardType.WoodHammer ? HammerBlows.Picture("wood") : $"Streak/{bonus}";
 
     public static TextId NameOf(VictoriesRewardType bonus) => bonus switch
     {

@@ -16,9 +16,9 @@ public sealed partial class ShowTipUI : Window
             TipType.NoAdvFill => new(Texts.Notice, Icons.NoVideo, Texts.NoVideoTip),
             TipType.SignAppleSuccess => new(Texts.Notice, Icons.Tick, Texts.SignedInTip),
             TipType.SignAppleFailed => new(Texts.Notice, Icons.Warning, Texts.SignInFailedTip),
-            TipType.LvChestTips => new(Texts.LevelChestTitle, Icons.Gift,
+            TipType.LvChestTips => new(Texts.LevelChestTitle, "Chests/Level",
                 $"{Texts.LevelChestBefore}{DeviceStore.GetInt(G.LV_CHEST_LEVEL, FirstChestLevel)}{Texts.LevelChestAfter}"),
-            TipType.ThreeStarTips => new(Texts.StarChestTitle, Icons.Gift,
+            TipType.ThreeStarTips => new(Texts.StarChestTitle, "Chests/Star",
                 $"{Texts.StarChestBefore}{G.GetThreeStarLevel().starCount}{Texts.StarChestAfter}"),
             _ => new(Texts.Notice, Icons.Notice, args is [TipType.Tips, string text, ..] ? text : ""),
         });

@@ -15,7 +15,7 @@ public sealed record UnlockLook(string? Picture, Caption Title, Tone Tone, strin
         return row.Type switch
         {
             Skin => new($"{Folder}unlockslot_{Skin}{row.SubType}", Texts.NewTiles, Tone.Magic, name),
-            Prop => new($"{Folder}hammer_skin_{HammerOf(row).IconName}", Texts.NewHammer, Tone.Calm, name),
+            Prop => new(HammerBlows.Picture(HammerOf(row).IconName), Texts.NewHammer, Tone.Calm, name),
             System => new($"{Folder}completed_bg_house", Texts.NewFeature, Tone.Stop, name),
             _ => new(null, "", Tone.Off, name),
         };
