@@ -4,6 +4,25 @@ public sealed class BotTests
 {
     private const string Floor = "? ? ? ? / ? ? ? ? / ? ? ? ? / ? ? ? ?";
 
+    [Fact]
+    public void TheBotStepTakesANewPlayerThroughTheTutorialToAWin()
+    {
+        using var game = Driver.Start(Save.New);
+        var output = new StringWriter();
+
+        new Script(game, output).Run(["bot"]);
+
+        Assert.Equal(("won", "1"), (output.ToString().Trim(), game.Until(E_UIType.SuccessUI).KeyValue("a0")));
+    }
+
+    [Fact]
+    public void WinLevelWinsABoardThatCannotBePlayedOut()
+    {
+        using var game = PuzzleRig.Play("Ad Ad Ad").WinLevel();
+
+        Assert.Equal("2", game.KeyValue("a0"));
+    }
+
     [Theory]
     [InlineData("", "?f ?f ?f / ?f @ ?f / ?f ?f ?f")]
     [InlineData("", "?t1 ? ? / ? . ? / ? ? ?t4")]
