@@ -6,6 +6,7 @@ var root = new RootCommand("Tessly's development tools.")
     DriveCommand.Create(),
     ShotsCommand.Create(),
     CheckCommand.Create(),
+    SoakCommand.Create(),
     TownCommand.Create(),
 };
 

@@ -97,13 +97,6 @@ public sealed partial class Driver
         int Held(Block tile) => Puzzle.CurLvCollectedBlocks.Count(pick => pick.NomalBlockType == tile.NomalBlockType);
     }
 
-    /// <summary>Runs one frame of any length.</summary>
-    public Driver LongFrame(float seconds) => Do(() =>
-    {
-        Clock.Move(TimeSpan.FromSeconds(seconds));
-        Session.Frame(seconds);
-    });
-
     private static char LetterOf(Block tile) =>
         tile.IsChained ? char.ToLowerInvariant(Sketch.Letter(tile.NomalBlockType)) : Sketch.Letter(tile.NomalBlockType);
 }

@@ -11,8 +11,7 @@ public sealed partial class Driver
     /// <summary>Clicks a node by its name, or by names along its path: "Close", "PauseUI/Close".</summary>
     public Driver Click(string name) => Click(PointOn(name));
 
-    public Driver Click(IHasNode target) =>
-        Click(Aim(target.Node) ?? throw Failure($"{target.Node.Path} {WhyUnreachable(target.Node)}."));
+    public Driver Click(IHasNode target) => Click(PointOn(target));
 
     /// <summary>Presses and releases within one frame, at a screen point.</summary>
     public Driver Click(Vector2 screen) => Send(new PointerPressed(screen), new PointerReleased(screen));
@@ -64,6 +63,9 @@ public sealed partial class Driver
         var likeliest = matches.FirstOrDefault(node => node.IsLive) ?? matches.FirstOrDefault();
         throw Failure(likeliest is null ? $"There is no \"{name}\"." : $"{likeliest.Path} {WhyUnreachable(likeliest)}.");
     }
+
+    public Vector2 PointOn(IHasNode target) =>
+        Aim(target.Node) ?? throw Failure($"{target.Node.Path} {WhyUnreachable(target.Node)}.");
 
     private static Vector2 ScreenPoint(Node node, Vector2 share)
     {

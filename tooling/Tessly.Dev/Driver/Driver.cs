@@ -27,6 +27,9 @@ public sealed partial class Driver : IDisposable
         Session = NewSession();
     }
 
+    /// <summary>Raised after each frame, whichever step ran it.</summary>
+    public event Action? FrameRan;
+
     public GameSession Session { get; private set; }
 
     public VirtualClock Clock { get; }
@@ -58,12 +61,17 @@ public sealed partial class Driver : IDisposable
     public Driver Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
-        {
-            Clock.Move(TimeSpan.FromSeconds(FrameSeconds));
-            Session.Frame(FrameSeconds);
-            Log.ThrowIfFaulted();
-        }
+            LongFrame(FrameSeconds);
+        return this;
+    }
 
+    /// <summary>Runs one frame of any length.</summary>
+    public Driver LongFrame(float seconds)
+    {
+        Clock.Move(TimeSpan.FromSeconds(seconds));
+        Session.Frame(seconds);
+        Log.ThrowIfFaulted();
+        FrameRan?.Invoke();
         return this;
     }
 
@@ -194,7 +202,8 @@ public sealed partial class Driver : IDisposable
         static bool HasStarted() => Scenes.Root.Find(TempLogoCanvasScript.NodeName) is { Active: false };
     }
 
-    private DriverException Failure(string message)
+    /// <summary>A failure that also names the open windows and the reasons of the input mask.</summary>
+    internal DriverException Failure(string message)
     {
         string mask = Tool.IsCanClick() ? "" : $" Input is masked: {string.Join(", ", Zu_FrameManager.GetInstance().m_Script_Mask.Reasons)}.";
         return new DriverException($"{message} Windows, top first: {string.Join(", ", Windows)}.{mask}");

@@ -49,7 +49,7 @@ public static class ShotsCommand
             list.Take(studio);
             return true;
         }
-        catch (DriverException failure)
+        catch (Exception failure)
         {
             Console.Error.WriteLine($"{list.GetType().Name}: {failure}");
             return false;
