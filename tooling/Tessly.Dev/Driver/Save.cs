@@ -34,7 +34,7 @@ public sealed partial record Save
         New.With("a0", level - 1).With("PassedMaxLvId", level - 1).With(AppConst.IsFirstSendAllGameData, 1);
 
     /// <summary>A player at a level who has met everything before it, so that no guide or daily reward gets in the way.</summary>
-    public static Save AtLevel(int level) => Reaching(level).WithObstaclesMet().WithPropsMet().WithHomeSeen(level);
+    public static Save AtLevel(int level) => Reaching(level).WithObstaclesMet().WithPropsMet().WithHomeSeen(level).WithUnlocksBefore(level);
 
     /// <summary>Sets a key: "a0" to "d4" are cloud keys, all others device keys.</summary>
     public Save With(string key, object value) => this with { Keys = Keys.SetItem(key, $"{value}") };

@@ -180,6 +180,7 @@ public sealed partial class Zu_Manager_UI
 
     private void SetUp(Zu_Component_UI window)
     {
+        Log.Info($"Opened the window {window.m_E_UiType}");
         window.FireReady(m_List_TmpArgs);
 
         // A set-up may find that there is nothing to show, and close its own window.

@@ -3,9 +3,10 @@ namespace Tessly.Game;
 // Winning, losing and reviving. Whichever outcome comes first decides the level, so it ends once.
 public sealed partial class GameMgr
 {
+    public const int TilesReturnedByRevive = 4;
+
     private const float RedFlashSeconds = 1.5f;
     private const float WinWindowDelay = 0.5f;
-    private const int TilesReturnedByRevive = 4;
     private const int LevelThatFinishesInvite = 3;
 
     private Outcome _outcome;

@@ -5,8 +5,7 @@ namespace Tessly.Game;
 /// <summary>Shows what a revive would do, inside the ring that counts down the time left to take it.</summary>
 public sealed class ReviveOffer : Component
 {
-    private const float RingSide = 380, TileWidth = 84, TilePitch = 92;
-    private const int TilesReturned = 4;
+    private const float RingSide = 380, TileWidth = 96, TilePitch = 104, RowWidth = 740;
 
     private readonly Image RetryCountDownImg = Kit.Icon("Loss/Ring", RingSide).Set(ring => ring.FillMode = FillMode.Clockwise);
     private readonly Image _gift = Kit.Icon(null, 210).Named("Gift");
@@ -43,7 +42,7 @@ public sealed class ReviveOffer : Component
         SecondReviveImg.Show(isLastRevive && !isTimeOut);
         _extraTime.Show(isTimeOut);
         _tray.Show(!isTimeOut);
-        ShowRow(hopping: isLastRevive ? int.MaxValue : TilesReturned);
+        ShowRow(hopping: isLastRevive ? int.MaxValue : GameMgr.TilesReturnedByRevive);
     }
 
     public void ShowCountdown(float secondsLeft, float whole)
@@ -66,11 +65,12 @@ public sealed class ReviveOffer : Component
 
         var skin = (SkinType)DataMgr.Instance.GetBlockSkinType();
         var picks = GameMgr.Instance.CurLvCollectedBlocks;
-        foreach (var (index, pick) in picks.Index())
+        _tiles.Scale = MathF.Min(1, RowWidth / (picks.Count * TilePitch));
+        foreach (var (index, (_, pick)) in GameMgr.Instance.RowTiles.Index())
         {
             var tile = _tiles.AddChild(Ui.Group("Tile", TilePicture.Create(skin, pick.NomalBlockType, TileWidth)));
             tile.At((index - ((picks.Count - 1) / 2f)) * TilePitch, 0);
-            if (picks.Count - index <= hopping)
+            if (picks.TakeLast(hopping).Contains(pick))
                 tile.Playing(Hop(tile, index * 0.09f));
         }
     }

@@ -8,17 +8,18 @@ public sealed partial class UnLockTipsUI
     private Plate _titlePlate = null!;
     private Label m_TitleText = null!, m_TipsText = null!, _name = null!, _decline = null!;
     private PlateButton _videoButton = null!;
+    private Zu_Button _declineButton = null!;
     private Node m_ClaimGo = null!, m_LostGo = null!, m_LightGo = null!, _cheer = null!;
 
     protected override Node Build() => Kit.Popup(
-        Kit.Dimmer(),
+        Ui.Backdrop("Unlocks/Backdrop"),
         Prize().At(0, 190),
         _titlePlate = Kit.Plate(Tone.Magic, 720, 170).At(0, 660).With(m_TitleText = Kit.Label("", 88).Sized(640, 120).At(0, 10)),
         _name = Kit.Label("", 104, Tone.Gold.Outline).Named("Name").Tinted(Palette.Yellow).Sized(900, 130).At(0, -200),
         m_TipsText = Kit.Label("", 50).Named("Tip").Sized(900, 70).At(0, -320),
         m_LostGo = Ui.Group("Offer",
             Kit.Inviting(_videoButton = Kit.VideoButton("Video", "", OnClickGet)),
-            Kit.Link("Decline", _decline = Kit.Label("", 50), OnClickLose).At(0, -180)).At(0, -500),
+            _declineButton = Kit.Link("Decline", _decline = Kit.Label("", 50), OnClickLose).At(0, -180)).At(0, -500),
         m_ClaimGo = Kit.Inviting(Kit.MainButton("Claim", Texts.Claim, OnClickClaim)).At(0, -500),
         _cheer = Ui.Group("Cheer", Sparkles.Of(Sparkles.Paper), Sparkles.Burst().Scaled(2)).At(0, 190));
 

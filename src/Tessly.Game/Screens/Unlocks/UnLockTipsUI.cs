@@ -3,6 +3,8 @@ namespace Tessly.Game;
 /// <summary>Offers what a level has unlocked for a video. Its argument is an <see cref="UnLockTipsData"/>.</summary>
 public sealed partial class UnLockTipsUI : Window
 {
+    private const float DeclineDelay = 1, DeclineFadeSeconds = 0.4f;
+
     private UnlockShowInfo _row = new();
 
     private static DataMgr Data => DataMgr.Instance;
@@ -12,6 +14,8 @@ public sealed partial class UnLockTipsUI : Window
         _row = Data.GetUnlockShowConfig().GetInfoByID(((UnLockTipsData)args[0]).id);
         Draw();
         ShowClaimed(false);
+        // It lies where the player has just been reaching for the win window's next button.
+        _declineButton.Reveal(DeclineDelay, DeclineFadeSeconds);
         Zu_Manager_Sound.GetInstance().PlayAudioEffect("newUnlock");
     }
 

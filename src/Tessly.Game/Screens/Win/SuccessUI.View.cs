@@ -8,7 +8,7 @@ public sealed partial class SuccessUI
 
     private Label CurLevelText = null!, CoinCountText = null!;
     private StarRow m_StarContainsTrans = null!;
-    private Node m_NextBtnObj = null!, m_RemoveAdUIGo = null!, _cardPlace = null!;
+    private Node m_NextBtnObj = null!, m_RemoveAdUIGo = null!, _cardPlace = null!, _trophyPlace = null!;
     private Zu_Button m_MoreGameGo = null!, m_FiveStarGo = null!, m_RemoveAdGo = null!;
     private Main_SaleBtn m_MainSaleBtn = null!;
     private Main_SpinBtn m_MainSpinBtn = null!;
@@ -46,14 +46,15 @@ public sealed partial class SuccessUI
         var banner = Kit.Ribbon(CurLevelText = Kit.Title("").Named("Level")).At(0, 700);
         var praise = Kit.Label(Texts.Complete, 150, Tone.Gold.Outline).Tinted(Palette.Yellow).Sized(900, 180).At(0, 565);
         var rays = Ui.Group("Light", Kit.Rays(1500).Faded(0.55f), Kit.Icon(Icons.Glow, 900)).At(0, 40);
-        var trophy = Ui.Group("Prize", Kit.Icon(Icons.Trophy, 430).Shining().Bobbing(), Sparkles.Twinkle(560, 460)).At(0, -30);
+        var trophy = Ui.Group("Prize", Kit.Icon(Icons.Trophy, 430).Shining().Bobbing(), Sparkles.Twinkle(560, 460));
+        _trophyPlace = Ui.Group("PrizePlace", trophy).At(0, -30);
         var entrance = new Clip(Entrance)
             .Scale(rays, (0, 0), (0.7f, 1, Ease.OutQuad))
             .Move(banner, (0, new Vector2(0, 420)), (0.45f, Vector2.Zero, Ease.OutBack))
             .Scale(praise, (0.2f, 0), (0.6f, 1, Ease.OutBack))
             .Scale(trophy, (0.1f, 0), (0.65f, 1, Ease.OutBack))
             .Turn(trophy, (0.1f, -30), (0.6f, 8), (0.9f, 0));
-        return Ui.Group("Celebration", rays, Sparkles.Confetti(5), trophy, banner, praise)
+        return Ui.Group("Celebration", rays, Sparkles.Confetti(5), _trophyPlace, banner, praise)
             .Having(new Animator(entrance) { AutoPlay = Entrance });
     }
 
@@ -74,6 +75,13 @@ public sealed partial class SuccessUI
                 Kit.Inviting(Kit.MainButton("Buy", price, OnClick_RemoveAdUIClaimBtn)),
                 Kit.Link("Cancel", Kit.Text(Texts.NoThanks).Tinted(Palette.FadedInk), OnClick_RemoveAdUICancelBtn))
             .Named("RemoveAdsOffer").Set(offer => offer.Get<Animator>()!.AutoPlay = InClip);
+    }
+
+    /// <summary>Without the stars the trophy takes their room.</summary>
+    private void ShowStars(bool shown)
+    {
+        m_StarContainsTrans.Show(shown);
+        _trophyPlace.Scale = shown ? 1 : 1.5f;
     }
 
     private void HideNextButton() => m_NextBtnObj.Hidden().IgnoresPointer = true;

@@ -74,7 +74,7 @@ public sealed partial class SuccessUI : Window
 
     private void ShowReplayWin()
     {
-        m_StarContainsTrans.Hide();
+        ShowStars(false);
         m_UnLockSlot?.Hide();
     }
 
@@ -85,7 +85,7 @@ public sealed partial class SuccessUI : Window
         else
             (m_UnLockSlot ??= new UnLockSlot(_cardPlace)).Show();
 
-        m_StarContainsTrans.Show();
+        ShowStars(true);
         Run(RevealStars());
         if (G.IsOpenVictories())
             WinStreak.Wins++;

@@ -1,0 +1,88 @@
+namespace Tessly.Tests;
+
+public sealed class FailedUITests
+{
+    [Fact]
+    public void AFullRowIsRevivedTwiceAndThenOnlyRetried()
+    {
+        var level = Sketch.Level("A B C D E F G H / A B C D E F G H / A B C D E F G H");
+        using var game = Driver.Start(Save.AtLevel(3).WithLevel(level)).StartNext().Tap("AABBCCD").Until(E_UIType.FailedUI);
+        Assert.False(game.IsShown("LastChance"));
+        Assert.Equal("AAB", game.Click("Revive").WatchVideo().UntilBoardRests().Row);
+
+        Assert.True(game.Settle().Tap("BCCD").Until(E_UIType.FailedUI).IsShown("LastChance"));
+        Assert.Equal("", game.Click("Revive").WatchVideo().Wait(2).UntilBoardRests().Row);
+
+        Assert.Equal(["Retry", "Home"], Choices(game.LoseLevel()));
+        Assert.Equal(5, game.Lives);
+        game.Click("Retry").UntilPlaying();
+        Assert.True(game.LoseLevel().CanClick("Revive"));
+        Assert.Equal(4, game.Restart().Lives);
+    }
+
+    [Fact]
+    public void ATimeOutIsRevivedWithAMinuteAndTheNextLossIsToldApart()
+    {
+        using var game = Endings.Playing(3).RunOutOfTime();
+        Assert.Equal("Time's up!", game.TextOf("FailedUI/Title"));
+        game.Click("Revive").WatchVideo().AssertClockRuns();
+        Assert.InRange(game.SecondsLeft, 58, 60);
+        Assert.Contains(game.Analytics, line => line.Contains(nameof(ZuCOPSNode.v_lvAddTime)));
+
+        Assert.Equal("Out of space!", game.LoseLevel().TextOf("FailedUI/Title"));
+    }
+
+    [Fact]
+    public void RetryComesLateAndHomeOnlyWhenTheRingHasRunOut()
+    {
+        using var game = Endings.Playing(3).OpenPause().Click("Home").Until(E_UIType.FailedUI).Click("Resume").Settle().LoseLevel();
+        Assert.Equal(["Revive"], Choices(game.Back().Wait(2.3)));
+        Assert.Equal(["Revive", "Retry"], Choices(game.Wait(0.4)));
+        Assert.Equal(["Revive", "Retry"], Choices(game.Wait(6.5)));
+        Assert.Equal(["Retry", "Home"], Choices(game.Wait(1).Minimise().Restore().Back()));
+        Assert.Equal(4, game.Click("Home").Until(E_UIType.NewMainUI).Lives);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRingWaitsForAVideoThatFailsAndThenRunsOn(bool hasVideos)
+    {
+        using var game = Save.AtLevel(3).WithHost(new() { RewardedVideos = hasVideos }).Playing().LoseLevel().Wait(8).Click("Revive");
+        if (hasVideos)
+            game.Wait(3).CancelVideo();
+        else
+            game.Until(E_UIType.ShowTipUI).Wait(5).Click("OK");
+
+        Assert.True(game.Until(E_UIType.FailedUI).CanClick("Revive"));
+        Assert.Equal(["Retry", "Home"], Choices(game.Wait(2)));
+        Assert.Equal((7, true), (game.Row.Length, game.Puzzle.IsDecided));
+    }
+
+    [Fact]
+    public void ARetryWithNoLifeLeavesTheWayHomeOpen()
+    {
+        using var game = Save.AtLevel(3).WithLives(1).Playing().LoseLevel().ClickWhenReady("Retry").UntilPlaying();
+        game.LoseLevel().ClickWhenReady("Retry").Until(E_UIType.LifeUI).Back().Until(E_UIType.FailedUI);
+        Assert.Equal(["Retry", "Home"], Choices(game));
+        Assert.Equal(0, game.Click("Home").Until(E_UIType.NewMainUI).Lives);
+    }
+
+    [Fact]
+    public void UnlimitedLivesShowTheirRunningTimeInPlaceOfTheCost()
+    {
+        using var game = Endings.Playing(3);
+        game.Do(game.Puzzle.UseUnlimitLoveProp).OpenPause().Click("Retry").Until(E_UIType.FailedUI);
+        Assert.False(game.IsShown("FailedUI/Cost"));
+        Assert.StartsWith("29:4", game.Wait(13).TextOf("FailedUI/UnlimitedTime"));
+    }
+
+    [Fact]
+    public void ALostReplayNamesTheLevelThatWasPlayed()
+    {
+        using var game = Driver.Start(Save.AtLevel(9).WithLosableLevel()).SetKey(G.SKIN_LEVEL_COUNT, 3).OpenLevel();
+        Assert.Equal("Level 3", game.LoseLevel().Wait(10).TextOf("FailedUI/Level"));
+    }
+
+    private static IEnumerable<string> Choices(Driver game) => game.Buttons.Select(button => button.Name);
+}

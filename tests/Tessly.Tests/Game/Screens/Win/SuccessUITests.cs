@@ -1,0 +1,98 @@
+namespace Tessly.Tests;
+
+public sealed class SuccessUITests
+{
+    [Fact]
+    public void ANewPlayerWinsGoesHomeAndIsAtLevelTwoAfterARestart()
+    {
+        using var game = Driver.Start().StartNext().WinLevel();
+        Assert.Equal("Level 1", game.TextOf("SuccessUI/Level"));
+        Assert.Equal("Level 2", game.GoHome().Restart().TextOf("Start"));
+    }
+
+    [Fact]
+    public void TheEarnedStarsComeOneByOneAndNextComesLast()
+    {
+        using var game = Endings.Playing(3).StartClock();
+        var countdown = Window.Of<GameUI>().Countdown;
+        game.LongFrame(countdown.m_ThreeStarCycle * (1 - countdown.starPosData[2]) + 1).WinLevel();
+
+        Assert.Equal([0, 1, 2, 2], ((double[])[0.9, 0.2, 0.3, 1.5]).Select(seconds => StarsShown(game.Wait(seconds))));
+        Assert.Equal((E_UIType.SuccessUI, false), (game.Back().Top, game.CanClick("Next")));
+        Assert.Equal(E_UIType.NewMainUI, game.Wait(0.5).Back().Top);
+        Assert.Single(game.Analytics, line => line.Contains("\"lvStar\":2") || line.Contains("\"lvStar\":\"2\""));
+
+        static int StarsShown(Driver game) => Enumerable.Range(0, 3).Count(star => game.IsShown($"SuccessUI/Star{star}"));
+    }
+
+    [Fact]
+    public void AReplayEarnsNothingAndMovesOnByOne()
+    {
+        using var game = Driver.Start(Save.AtLevel(18).WithLosableLevel().With(G.VICTORIES_COUNT, 3));
+        game.SetKey(G.SKIN_LEVEL_COUNT, 3).OpenLevel().WinLevel().Wait(1.4);
+        Assert.False(game.IsShown("SuccessUI/Stars") || game.IsShown("UnlockCard"));
+        Assert.Equal(("Level 3", "4", "17"), (game.TextOf("SuccessUI/Level"), game.KeyValue(G.SKIN_LEVEL_COUNT), game.KeyValue("a0")));
+        Assert.Equal((3, true), (WinStreak.Wins, game.CanClick("Next")));
+    }
+
+    [Fact]
+    public void AfterTheLastLevelTheTipWaitsForTheUnlockAndLeadsHome()
+    {
+        var save = Save.AtLevel(20).WithLevel(Sketch.Level("A A A"), levelCount: 20);
+        using var game = Driver.Start(save).StartNext().WinLevel().Until(E_UIType.UnLockTipsUI).Wait(3);
+        game.Click("Decline").Until(E_UIType.ShowTipUI);
+        Assert.False(game.IsShown("SuccessUI/Next"));
+        Assert.Equal([E_UIType.NewMainUI], game.Back().Windows);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void OnKorvuEveryThirdNextOffersToRemoveTheAdsThatAreLeft(int adsRemoved, bool isOffered)
+    {
+        var save = Save.AtLevel(21).On(E_GamePlatform.Korvu).With(AppConst.RemoveAdsState, adsRemoved).With(G.KS_NEXT_LEVEL_COUNT, 1);
+        using var game = save.Playing().WinLevel();
+        Assert.Equal(E_UIType.NewMainUI, game.ClickWhenReady("Next").Top);
+
+        game.GoHome().StartNext().WinLevel().ClickWhenReady("Next");
+        Assert.Equal((isOffered, "0"), (game.IsShown("RemoveAdsOffer"), game.KeyValue(G.KS_NEXT_LEVEL_COUNT)));
+        if (isOffered)
+            game.Back();
+        Assert.Equal(E_UIType.NewMainUI, game.Top);
+    }
+
+    [Fact]
+    public void BuyingTheAdsAwayGoesHomeAndRefusingStays()
+    {
+        using var game = Endings.Playing(8).WinLevel().Wait(4);
+        Assert.Equal(E_UIType.SuccessUI, game.Click("RemoveAds").RefusePurchase().Top);
+        Assert.Equal(E_UIType.NewMainUI, game.Click("RemoveAds").ConfirmPurchase().Top);
+        Assert.False(game.GoHome().StartNext().WinLevel().IsShown("SuccessUI/RemoveAds"));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(7, false)]
+    public void TheInterstitialComesAtOnceUnlessAnUnlockIsDue(int level, bool isAtOnce)
+    {
+        var host = new HostSettings { InterstitialFromLevel = 1, InterstitialGapSeconds = 30 };
+        using var game = Save.AtLevel(level).WithHost(host).Playing().Wait(61);
+        Assert.Equal(isAtOnce, game.WinLevel().Wait(0.5).HostCard is InterstitialCard);
+        if (!isAtOnce)
+            game.ClickWhenReady("Decline").ClickWhenReady("Next").UntilCard<InterstitialCard>();
+    }
+
+    [Fact]
+    public void KorvuAsksANewPlayersAgeAfterTheFirstWin()
+    {
+        using var game = Driver.Start(Save.New.On(E_GamePlatform.Korvu)).StartNext().WinLevel().Until(E_UIType.CreateCharacterUI);
+        Assert.Equal("1", game.GoHome().KeyValue("a0"));
+    }
+
+    [Fact]
+    public void TheRatingIsAskedForOnTheWayToLevelFive()
+    {
+        using var game = Endings.Playing(4).WinLevel().ClickWhenReady("Next").UntilCard<MessageCard>();
+        Assert.Equal("1", game.GoHome().KeyValue(AppConst.IsFirstRate));
+    }
+}
