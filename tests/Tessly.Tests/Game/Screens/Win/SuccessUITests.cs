@@ -5,7 +5,7 @@ public sealed class SuccessUITests
     [Fact]
     public void ANewPlayerWinsGoesHomeAndIsAtLevelTwoAfterARestart()
     {
-        using var game = Driver.Start().StartNext().WinLevel();
+        using var game = Driver.Start().UntilPlaying().WinLevel();
         Assert.Equal("Level 1", game.TextOf("SuccessUI/Level"));
         Assert.Equal("Level 2", game.GoHome().Restart().TextOf("Start"));
     }
@@ -85,7 +85,7 @@ public sealed class SuccessUITests
     [Fact]
     public void KorvuAsksANewPlayersAgeAfterTheFirstWin()
     {
-        using var game = Driver.Start(Save.New.On(E_GamePlatform.Korvu)).StartNext().WinLevel().Until(E_UIType.CreateCharacterUI);
+        using var game = Driver.Start(Save.New.On(E_GamePlatform.Korvu)).UntilPlaying().WinLevel().Until(E_UIType.CreateCharacterUI);
         Assert.Equal("1", game.GoHome().KeyValue("a0"));
     }
 
