@@ -155,6 +155,7 @@ public sealed partial class Zu_Manager_UI
     private List<E_UIType> Open(E_UIType type, E_UIKinds kind, bool isRetry, object[] args)
     {
         var window = Registered(type);
+        Log.Info($"Opened the window {type}");
         window.FinishClosingNow();
         window.m_E_UIKinds = kind;
         Place(window, kind == E_UIKinds.BlurUI ? WindowCanvases.Blurred : WindowCanvases.Normal);
@@ -180,7 +181,6 @@ public sealed partial class Zu_Manager_UI
 
     private void SetUp(Zu_Component_UI window)
     {
-        Log.Info($"Opened the window {window.m_E_UiType}");
         window.FireReady(m_List_TmpArgs);
 
         // A set-up may find that there is nothing to show, and close its own window.

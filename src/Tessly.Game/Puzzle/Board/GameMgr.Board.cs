@@ -22,6 +22,7 @@ public sealed partial class GameMgr
         SetBlockMapAngle();
         AnalysisMgr.Instance.SetCostTime();
         ChooseLevel(lvId);
+        Log.Info($"Building level {PlayingLevelId}");
 
         LevelRefusal = LevelRules.Refusal(CurLevelModel, PlayingLevelId);
         if (LevelRefusal is null)

@@ -16,7 +16,7 @@ public sealed partial class SuccessUI
 
     protected override Node Build() => Kit.Screen("Win/Backdrop",
         Celebration(),
-        m_StarContainsTrans = StarRow.Create().At(0, 330),
+        m_StarContainsTrans = StarRow.Create().At(0, 305),
         m_MainSaleBtn = Main_SaleBtn.Create().At(-430, 40),
         m_MainSpinBtn = Main_SpinBtn.Create().At(-430, -150),
         m_MainPigguyBankBtn = Main_PigguyBankBtn.Create().At(430, -55),
@@ -46,8 +46,8 @@ public sealed partial class SuccessUI
         var banner = Kit.Ribbon(CurLevelText = Kit.Title("").Named("Level")).At(0, 700);
         var praise = Kit.Label(Texts.Complete, 150, Tone.Gold.Outline).Tinted(Palette.Yellow).Sized(900, 180).At(0, 565);
         var rays = Ui.Group("Light", Kit.Rays(1500).Faded(0.55f), Kit.Icon(Icons.Glow, 900)).At(0, 40);
-        var trophy = Ui.Group("Prize", Kit.Icon(Icons.Trophy, 430).Shining().Bobbing(), Sparkles.Twinkle(560, 460));
-        _trophyPlace = Ui.Group("PrizePlace", trophy).At(0, -30);
+        var trophy = Ui.Group("Prize", Kit.Icon(Icons.Trophy, 400).Shining().Bobbing(), Sparkles.Twinkle(560, 460));
+        _trophyPlace = Ui.Group("PrizePlace", trophy).At(0, -50);
         var entrance = new Clip(Entrance)
             .Scale(rays, (0, 0), (0.7f, 1, Ease.OutQuad))
             .Move(banner, (0, new Vector2(0, 420)), (0.45f, Vector2.Zero, Ease.OutBack))

@@ -92,7 +92,8 @@ public sealed class SuccessUITests
     [Fact]
     public void TheRatingIsAskedForOnTheWayToLevelFive()
     {
-        using var game = Endings.Playing(4).WinLevel().ClickWhenReady("Next").UntilCard<MessageCard>();
-        Assert.Equal("1", game.GoHome().KeyValue(AppConst.IsFirstRate));
+        using var game = Endings.Playing(3).WinLevel().GoHome();
+        Assert.Null(game.KeyValue(AppConst.IsFirstRate));
+        Assert.Equal("1", game.StartNext().WinLevel().GoHome().KeyValue(AppConst.IsFirstRate));
     }
 }
