@@ -16,6 +16,14 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void TheBotFindsItsWayFromTheHomeScreenIntoTheLevel()
+    {
+        using var game = Driver.Start(Save.AtLevel(2).WithLosableLevel());
+
+        Assert.Equal(BotResult.Won, new Bot(game).Play());
+    }
+
+    [Fact]
     public void WinLevelWinsABoardThatCannotBePlayedOut()
     {
         using var game = PuzzleRig.Play("Ad Ad Ad").WinLevel();

@@ -17,7 +17,7 @@ public sealed class Bot(Driver game)
 {
     private const int MostInterruptions = 50;
 
-    private static readonly string[] WaysOn = ["OK", "Ok", "Next", "Continue", "Claim", "Close"];
+    private static readonly string[] WaysOn = ["OK", "Ok", "Next", "Continue", "Claim", "Resume", "Start", "Close"];
 
     private readonly Eyes _eyes = new();
 
@@ -46,7 +46,7 @@ public sealed class Bot(Driver game)
     {
         for (int clicks = 0; clicks < MostInterruptions; clicks++)
         {
-            game.Until(() => CanPlay() || WayOn() is not null, what: "the level to be playable");
+            game.Until(() => CanPlay() || (Tool.IsCanClick() && WayOn() is not null), what: "the level to be playable");
             if (CanPlay())
                 return;
             game.Click(WayOn()!);
