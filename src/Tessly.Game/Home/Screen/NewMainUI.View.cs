@@ -30,7 +30,7 @@ public sealed partial class NewMainUI
         m_MoreGameGo = Kit.SideButton("MoreGames", Ui.Image("Home/MoreGames"), Kit.Label(Texts.HomeMoreGames), OnClick_MoreGame);
         _findMoreGames = Kit.SideButton("NewGames", Ui.Image("Home/NewGames"), Kit.Label(Texts.HomeNewGames), OnClickFindMoreGameBtn);
         return Ui.Group("Screen",
-            HomeScene.Build(),
+            HomeScene.Create(),
             Ui.Image(Icons.Logo).Sized(800, 360).At(0, 620).Bobbing(10, 4).Shining(),
             LifeBtn.Create(OnClickLoveBtn).At(Anchor.TopLeft, 230, TopBarY),
             _coins.At(Anchor.TopLeft, 630, TopBarY),
