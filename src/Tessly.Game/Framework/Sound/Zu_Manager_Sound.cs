@@ -80,6 +80,13 @@ public sealed class Zu_Manager_Sound : Singleton<Zu_Manager_Sound>
 
     public void ReBGaudio() => bgAudioSource.Play();
 
+    /// <summary>Lets the main theme play, from wherever it was stopped or replaced, unless sound is off.</summary>
+    public void ResumeMainTheme()
+    {
+        if (!PlayBGaudio(FirstTrack) && IsSoundOn)
+            ReBGaudio();
+    }
+
     public float GetBGaudioTime() => bgAudioSource.Position;
 
     public void SetMusicVolume(float volume) => bgAudioSource.Volume = volume;

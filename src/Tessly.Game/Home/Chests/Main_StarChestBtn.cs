@@ -8,7 +8,7 @@ public sealed class Main_StarChestBtn : Component
 {
     private const int StarsOfAPerfectWin = 3;
     private const int FirstLotteryLevel = 6;
-    private const float StarSide = 150;
+    private const float StarSide = 190;
     private const float PopInterval = 0.17f, FlightInterval = 0.2f, FlightSeconds = 0.8f;
     private const float CountSeconds = 1.2f, DailyCheckDelay = 0.4f;
 
@@ -44,6 +44,8 @@ public sealed class Main_StarChestBtn : Component
     {
         StopShow();
         ShowCount(BarCount);
+        SetThreeStarBtnImg(isFull: false);
+        _chest.Rest();
         HoldMask(true);
         if (PendingStars > 0)
         {
@@ -69,6 +71,7 @@ public sealed class Main_StarChestBtn : Component
 
         OpenBoxComUI.Give(ChestContents.OfStarChest(Rng.Rules));
         StopShow();
+        _chest.Rest();
         SetThreeStar(-Threshold);
     }
 
@@ -139,6 +142,7 @@ public sealed class Main_StarChestBtn : Component
     private IEnumerable<Wait> AddThreeStarText(int from, int addCount)
     {
         ShowCount(from);
+        SetThreeStarBtnImg(isFull: addCount == 0 && from >= Threshold);
         m_BluePanelTrans.Filling.TweenFill(MathF.Min((float)(from + addCount) / Threshold, 1), CountSeconds);
         int steps = Math.Max(Math.Abs(addCount), 1);
         for (int step = 1; step <= steps; step++)
@@ -148,7 +152,11 @@ public sealed class Main_StarChestBtn : Component
         }
 
         if (BarCount >= Threshold)
+        {
             SetThreeStarBtnImg(isFull: true);
+            _chest.Beckon();
+        }
+
         E_EventId.UpdateStartBtn.Fire(addCount > 0);
         HoldMask(false);
         if (addCount > 0 && !FeedsLottery(addCount))
@@ -160,17 +168,12 @@ public sealed class Main_StarChestBtn : Component
     {
         m_ProgressTx.Text = $"{count}/{Threshold}";
         m_BluePanelTrans.Value = MathF.Min((float)count / Threshold, 1);
-        SetThreeStarBtnImg(isFull: false);
     }
 
     private void SetThreeStarBtnImg(bool isFull)
     {
         m_BluePanelTrans.Show(!isFull);
         m_ClaimTx.Show(isFull);
-        if (isFull)
-            _chest.Beckon();
-        else
-            _chest.Rest();
     }
 
     private void StopShow()

@@ -4,7 +4,7 @@ public sealed partial class OpenBoxComUI
 {
     private const string OpeningClip = "OpenBoxComUIIn";
     private const float LandingTime = 0.5f, LidTime = 1.35f, ButtonsTime = 1.7f, ReadyTime = 2;
-    private const float ChestFloor = -400;
+    private const float ChestFloor = -440;
 
     private readonly OpenBoxComItem[] itemList = [.. ChestContents.Slots.Select(type => new OpenBoxComItem(type))];
     private readonly CountDownItem m_CountDownItem = CountDownItem.Create();
@@ -20,12 +20,12 @@ public sealed partial class OpenBoxComUI
 
     protected override Node Build()
     {
-        var rays = Kit.Rays(1300).At(0, -20);
+        var rays = Kit.Rays(1080).At(0, -100);
         m_Claimx2Btn = Kit.VideoButton("Video", Texts.ChestMoreCoins, OnClickClaimX2).Sized(600, 150)
             .With(m_DoubleCoinGo.At(Anchor.TopRight, -6, -14).Turned(-10).Pulsing(0.1f), m_CountDownItem.At(Anchor.TopRight, 10, -6));
         m_ClaimBtn = Kit.Button("Claim", Texts.Claim, Tone.Go, OnClickCloseUi).Sized(600, 150);
         m_NoCoinClaimBtn = Kit.Button("Claim", Texts.Claim, Tone.Go, OnClickCloseUi).Sized(600, 170);
-        _buttons = Kit.Column(m_Claimx2Btn, m_ClaimBtn, m_NoCoinClaimBtn).At(0, -630).Node;
+        _buttons = Kit.Column(m_Claimx2Btn, m_ClaimBtn, m_NoCoinClaimBtn).At(0, -650).Node;
         _chest.At(0, ChestFloor);
         _boxAnimator.Add(new Clip(OpeningClip)
             .Move(_chest, (0.1f, new Vector2(0, 1500)), (LandingTime, Vector2.Zero, Ease.InQuad))
@@ -40,8 +40,9 @@ public sealed partial class OpenBoxComUI
             .At(ButtonsTime, () => _buttons.IgnoresPointer = false)
             .At(ButtonsTime, ShowCountDownAnimEvent));
         return Kit.Popup(
+            Kit.Dimmer().Faded(0.6f),
             Ui.Group("Show", rays, _chest).Having(_boxAnimator),
-            OriginPropTrans.At(0, -110).With(_fanfare),
+            OriginPropTrans.At(0, -150).With(_fanfare),
             Kit.Ribbon(_title).At(0, 740),
             Ui.Grid(4, 24, itemList).At(0, 400),
             _buttons);

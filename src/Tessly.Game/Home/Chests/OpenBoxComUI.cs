@@ -7,7 +7,6 @@ public sealed partial class OpenBoxComUI : Window
 
     private OpenBoxComUIData m_UIData;
     private OwedReward? _owed;
-    private Routine? _countDown;
 
     private int coinValue => m_UIData.rewards.ElementAtOrDefault(ChestContents.CoinSlot);
 
@@ -35,23 +34,17 @@ public sealed partial class OpenBoxComUI : Window
         m_CountDownItem.Show(IsKorvu);
         if (hasCoins)
             AdsMgr.Instance.OnShowAdVideoBtn(nameof(ZuCOPSNode.v_boxDouble));
-        _countDown = null;
         m_CountDownItem.Reset();
         DropChest(m_UIData.from);
     }
 
     public void OnClickCloseUi() => IsDoubleCoin(false);
 
-    public void OnClickClaimX2()
+    public void OnClickClaimX2() => Dot.WatchVideo(ZuCOPSNode.v_boxDouble, watched =>
     {
-        // The player is paid the multiple that was showing at the click, however long the video takes.
-        _countDown?.Stop();
-        Dot.WatchVideo(ZuCOPSNode.v_boxDouble, watched =>
-        {
-            if (watched)
-                IsDoubleCoin(true);
-        });
-    }
+        if (watched)
+            IsDoubleCoin(true);
+    });
 
     /// <summary>Claims the chest, once.</summary>
     public void IsDoubleCoin(bool isDouble)
@@ -82,7 +75,7 @@ public sealed partial class OpenBoxComUI : Window
         }
     }
 
-    public void ShowCountDownAnimEvent() => _countDown = Run(m_CountDownItem.CountDown());
+    public void ShowCountDownAnimEvent() => Run(m_CountDownItem.CountDown());
 
     protected override void OnReady(List<object> args) => InitData(args);
 

@@ -5,7 +5,7 @@ public sealed class HomeScene : Component
 {
     public const string Backdrop = "Home/Backdrop";
 
-    private const float TileSide = 150;
+    private const float TileSide = 132;
 
     private readonly Slab[] _triple = [.. Enumerable.Range(0, 3).Select(_ => TilePicture.Create(SkinType.normal, 0, TileSide))];
     private readonly Image _balloon = Ui.Image("Home/Balloon");
@@ -15,18 +15,18 @@ public sealed class HomeScene : Component
         var scene = new HomeScene();
         return Ui.Group("Scene",
             Ui.Backdrop(Backdrop).Solid(),
-            Kit.Icon("Effects/Rays", 1250).At(0, 190).Faded(0.4f).Spinning(70),
+            Kit.Icon("Effects/Rays", 1060).At(0, 230).Faded(0.5f).Spinning(70),
             Roaming(Ui.Image("Home/Cloud").At(-360, 740).Scaled(0.9f).Faded(0.85f), new(90, 0), 26),
             Roaming(Ui.Image("Home/Cloud").At(390, 470).Scaled(0.8f), new(-110, 0), 21),
             Roaming(Ui.Image("Home/Cloud").At(-390, 370).Scaled(0.55f), new(120, 0), 17),
             Roaming(scene._balloon.At(300, 330), new(-24, 46), 9),
-            Ui.Image("Home/Mill").At(-290, 70).With(Ui.Image("Home/Sails").At(0, 56).Spinning(12)),
-            Ui.Image("Town/Houses/House114").Scaled(0.5f).At(300, 62),
-            Ui.Image("Town/Houses/House123").Scaled(0.42f).At(392, -14),
-            Roaming(Kit.Icon("Town/Scenery/sailboat", 130).At(450, -150), new(-30, 5), 8),
-            Roaming(Kit.Icon("Town/Scenery/duck", 100).At(-450, -200), new(36, 4), 7),
-            Ui.Image("Home/Heap").Scaled(0.9f).At(0, -62),
-            scene.BuildTriple().At(0, 250),
+            Ui.Image("Home/Mill").At(-305, 50).With(Ui.Image("Home/Sails").At(0, 56).Spinning(12)),
+            Ui.Image("Town/Houses/House114").Scaled(0.58f).At(322, 44),
+            Roaming(Kit.Icon("Home/swan", 104).At(460, -176), new(-36, 4), 8),
+            Roaming(Kit.Icon("Home/duck", 80).At(-470, -186), new(36, 4), 7),
+            Ui.Image("Home/Path").Pivoted(Anchor.Bottom).At(Anchor.Bottom),
+            Ui.Image("Home/Heap").Scaled(0.88f).At(0, -74),
+            scene.BuildTriple().At(0, 290),
             Fluttering("Home/butterfly", -440, -470, 7),
             Fluttering("Home/honeybee", 440, -450, 5)).Stretched().Add(scene);
     }
@@ -54,8 +54,8 @@ public sealed class HomeScene : Component
 
     private Node BuildTriple() => Ui.Group("Triple",
         Kit.Icon(Icons.Glow, 620).Faded(0.8f),
-        _triple[0].At(-168, -20).Turned(12).Bobbing(16, 2.6f),
-        _triple[2].At(168, -20).Turned(-12).Bobbing(16, 3.4f),
+        _triple[0].At(-150, -20).Turned(12).Bobbing(16, 2.6f),
+        _triple[2].At(150, -20).Turned(-12).Bobbing(16, 3.4f),
         _triple[1].At(0, 22).Bobbing(18, 3),
         Sparkles.Twinkle(560, 260, 3));
 }

@@ -78,6 +78,7 @@ public sealed partial class NewMainUI : Window
 
     protected override void OnEnable()
     {
+        Zu_Manager_Sound.GetInstance().ResumeMainTheme();
         m_NextLevelBtnEffect.Hide();
         main_SpinBtn.InitData();
         main_PigguyBankBtn.InitData();

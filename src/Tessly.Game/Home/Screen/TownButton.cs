@@ -20,7 +20,7 @@ public sealed class TownButton : Component
     {
         var button = new TownButton();
         return HomeCard.Create("Town", onClick,
-            Ui.Image("Town/Houses/House113").Sized(270, 305).At(0, HomeCard.PictureY + 40),
+            Ui.Image("Town/Houses/House113").Sized(310, 350).At(0, HomeCard.PictureY + 46),
             HomeCard.Foot(Texts.HomeTown, Tone.Calm),
             button.m_HouseProgressGo.At(0, -126),
             button.m_HouseIconRedPointGo.At(122, 52)).Add(button);

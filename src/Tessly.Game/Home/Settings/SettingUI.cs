@@ -30,7 +30,7 @@ public sealed partial class SettingUI : Window
         Data.SetAudioState(isOn ? 1 : 0);
         UpdateAudioAndShake(slide: true);
         if (isOn)
-            Zu_Manager_Sound.GetInstance().ReBGaudio();
+            Zu_Manager_Sound.GetInstance().ResumeMainTheme();
         else
             Zu_Manager_Sound.GetInstance().StopBGaudio();
     }
