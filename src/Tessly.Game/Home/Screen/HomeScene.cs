@@ -53,7 +53,7 @@ public sealed class HomeScene : Component
     }
 
     private Node BuildTriple() => Ui.Group("Triple",
-        Kit.Icon(Icons.Glow, 620).Faded(0.8f),
+        Kit.Icon(Icons.Glow, 460).At(0, 30).Faded(0.7f),
         _triple[0].At(-150, -20).Turned(12).Bobbing(16, 2.6f),
         _triple[2].At(150, -20).Turned(-12).Bobbing(16, 3.4f),
         _triple[1].At(0, 22).Bobbing(18, 3),

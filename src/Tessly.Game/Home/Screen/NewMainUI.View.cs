@@ -2,7 +2,7 @@ namespace Tessly.Game;
 
 public sealed partial class NewMainUI
 {
-    private const float TopBarY = -92, SideColumnX = 104, SideColumnY = -490, StartY = -455, BottomRowY = 235;
+    private const float TopBarY = -92, SideColumnX = 104, SideColumnY = -490, StartY = -445, BottomRowY = 250;
 
     private readonly Main_SpinBtn main_SpinBtn = Main_SpinBtn.Create();
     private readonly Main_PigguyBankBtn main_PigguyBankBtn = Main_PigguyBankBtn.Create();

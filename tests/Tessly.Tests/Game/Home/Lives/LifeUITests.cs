@@ -1,0 +1,49 @@
+namespace Tessly.Tests;
+
+public sealed class LifeUITests
+{
+    private static Save Short => Save.AtLevel(4).WithLives(2);
+
+    [Fact]
+    public void TheCountdownRunsOnTheHomeScreenAndBringsALife()
+    {
+        using var game = Driver.Start(Short).Click("Lives").Settle();
+        var before = TimeSpan.Parse("00:" + game.TextOf("LifeUI/Timer"));
+        Assert.Equal(before - TimeSpan.FromSeconds(3), TimeSpan.Parse("00:" + game.Wait(3).TextOf("LifeUI/Timer")));
+
+        game.MoveClock(before);
+        Assert.Equal(("3/5", "3/5"), (game.TextOf("LifeUI/Count"), game.TextOf("Lives")));
+    }
+
+    [Theory]
+    [InlineData(99, "99", 2)]
+    [InlineData(100, "0", 5)]
+    [InlineData(250, "150", 5)]
+    public void ARefillCostsAHundredCoinsOnce(int coins, string left, int lives)
+    {
+        using var game = Driver.Start(Short.With("b5", coins)).Click("Lives").Settle();
+        game.DoubleClick("Refill").Settle();
+        Assert.Equal((left, lives, coins < 100), (game.KeyValue("b5"), game.Lives, game.Top == E_UIType.ShopUI));
+    }
+
+    [Fact]
+    public void OnlyAWatchedVideoGivesALifeAndNeverASixth()
+    {
+        using var game = Driver.Start(Short).Click("Lives").Settle();
+        Assert.Equal(2, game.Click("Video").CancelVideo().Lives);
+        Assert.Equal(3, game.Click("Video").WatchVideo().Lives);
+        Assert.Equal(5, game.Click("Video").MoveClock(TimeSpan.FromHours(1)).WatchVideo().Lives);
+        game.Click("Continue").Until(E_UIType.NewMainUI);
+    }
+
+    [Theory]
+    [InlineData("Close", E_UIType.NewMainUI, "0")]
+    [InlineData("Continue", E_UIType.FailedUI, "1")]
+    public void OverALostLevelOnlyTheCloseButtonGivesItUp(string button, E_UIType then, string streak)
+    {
+        using var game = Driver.Start(Save.AtLevel(4).WithLosableLevel().With(G.VICTORIES_COUNT, 1));
+        game.Click("Start").FillRowWithoutMatching().Until(E_UIType.FailedUI).Open(E_UIType.LifeUI);
+        game.Click($"LifeUI/{button}").Until(then);
+        Assert.Equal(streak, game.KeyValue(G.VICTORIES_COUNT));
+    }
+}
