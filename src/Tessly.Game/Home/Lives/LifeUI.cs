@@ -56,7 +56,7 @@ public sealed partial class LifeUI : Window
 
     public void OnClickCloseUI() => Close();
 
-    /// <summary>Closes the window, and gives up a lost level behind it.</summary>
+    /// <summary>Closes the window, and leaves a level behind it that is in the middle of being lost.</summary>
     public void OnClickCloseBtn()
     {
         Close();

@@ -24,7 +24,7 @@ public sealed class InfiniteLoopList(ScrollView scrollRect) : Component
     /// <summary>Lays the list out afresh, with the level that the home screen would start in the middle.</summary>
     public void ReadyInUI()
     {
-        Recycle(_ => true);
+        Recycle(first: 0, last: -1);
         _count = Math.Min(DataMgr.Instance.GetCurLevelId(), DataMgr.Instance.GetMaxLevelCount());
         Content.Sized(Stage.Size.X, TopOf(_count) + Tail);
         int index = Math.Min(DataMgr.Instance.GetCurLevelIdInfluenceBySkipLevel(), _count) - 1;
@@ -37,7 +37,7 @@ public sealed class InfiniteLoopList(ScrollView scrollRect) : Component
         float top = Content.AnchoredPosition.Y;
         int first = Math.Max((int)MathF.Ceiling((top - m_Space - m_LevelH) / Pitch), 0);
         int last = Math.Min((int)MathF.Floor((top + Node.Size.Y - m_Space) / Pitch), _count - 1);
-        Recycle(index => index < first || index > last);
+        Recycle(first, last);
         for (int index = first; index <= last; index++)
         {
             if (!indexHash.ContainsKey(index))
@@ -60,11 +60,12 @@ public sealed class InfiniteLoopList(ScrollView scrollRect) : Component
         return item;
     }
 
-    private void Recycle(Func<int, bool> hasLeft)
+    /// <summary>Takes away the entries outside a range.</summary>
+    private void Recycle(int first, int last)
     {
         foreach (var (index, item) in indexHash)
         {
-            if (hasLeft(index) && indexHash.Remove(index))
+            if ((index < first || index > last) && indexHash.Remove(index))
                 itemPool.Enqueue(item.Hidden());
         }
     }

@@ -13,7 +13,7 @@ public sealed partial class SettingUI
             _shake = SlideSwitch.Create("Vibration", Texts.Vibration, OnClickToggle_Shake),
             _angle = SlideSwitch.Create("View", Texts.View, OnClickToggle_AngleChange))),
         Ui.Column(18,
-            m_RemoveAdsGo = Entry("RemoveAds", Texts.SettingsRemoveAds, Tone.Love, OnClickRemoveAds),
+            m_RemoveAdsGo = Entry("RemoveAds", Texts.SettingsRemoveAds, Tone.Love, OnClickRemoveAds, Icons.AdsOff),
             m_FiveStarGo = Entry("FiveStar", Texts.SettingsFiveStar, Tone.Gold, OnClick_FiveStar),
             m_RataUsGo = Entry("Rate", Texts.SettingsRate, Tone.Gold, OnClickRateUs),
             m_EnterCodeGo = Entry("Code", Texts.SettingsCode, Tone.Go, OnClickEnterCode),
@@ -23,7 +23,7 @@ public sealed partial class SettingUI
             m_SupportGo = Entry("Support", Texts.SettingsSupport, Tone.Calm, OnClickSupport),
             m_PrivacyGo = Entry("Privacy", Texts.SettingsPrivacy, Tone.Calm, OnClickPrivacyPolicy)));
 
-    private static PlateButton Entry(string name, Caption caption, Tone tone, Action onClick) =>
+    private static PlateButton Entry(string name, Caption caption, Tone tone, Action onClick, string? icon = null) =>
         Kit.Button(name, caption, tone, onClick).Sized(Kit.ContentWidth, 116)
-            .With(Kit.Icon($"Settings/{name}", 92).At(Anchor.Left, 80, 7));
+            .With(Kit.Icon(icon ?? $"Settings/{name}", 92).At(Anchor.Left, 80, 7));
 }

@@ -5,7 +5,7 @@ public sealed partial class SettingUI : Window
 {
     private const int FirstFiveStarLevel = 8;
 
-    /// <summary>Room to write in, above the player's id. The host turns each written \n into a line break.</summary>
+    /// <summary>Room to write in, above the player's id. Each \n goes to the host as two characters.</summary>
     private const string SupportMailBody = @"\n\n\n\n\n\n-------------------------------------------\nMAIL ID:";
 
     private static DataMgr Data => DataMgr.Instance;

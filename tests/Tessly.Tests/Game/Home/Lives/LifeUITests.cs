@@ -36,14 +36,21 @@ public sealed class LifeUITests
         game.Click("Continue").Until(E_UIType.NewMainUI);
     }
 
-    [Theory]
-    [InlineData("Close", E_UIType.NewMainUI, "0")]
-    [InlineData("Continue", E_UIType.FailedUI, "1")]
-    public void OverALostLevelOnlyTheCloseButtonGivesItUp(string button, E_UIType then, string streak)
+    [Fact]
+    public void ALifeGotAfterALossCanBeSpentOnTheRetry()
+    {
+        using var game = Driver.Start(Save.AtLevel(4).WithLosableLevel()).Click("Start").Settle();
+        game.SetKey(G.RESTORE_LOVE_TIME, Save.New.Now.ToUnixTimeSeconds()).SetKey(G.LOVE_COUNT, 0).LoseLevel();
+        game.ClickWhenReady("Retry").Until(E_UIType.LifeUI).Click("LifeUI/Video").WatchVideo().Back().Until(E_UIType.FailedUI);
+        game.ClickWhenReady("Retry").Until(E_UIType.GameUI);
+    }
+
+    [Fact]
+    public void ClosingWhileTheLevelIsBeingLostGoesHomeAndEndsTheStreak()
     {
         using var game = Driver.Start(Save.AtLevel(4).WithLosableLevel().With(G.VICTORIES_COUNT, 1));
-        game.Click("Start").FillRowWithoutMatching().Until(E_UIType.FailedUI).Open(E_UIType.LifeUI);
-        game.Click($"LifeUI/{button}").Until(then);
-        Assert.Equal(streak, game.KeyValue(G.VICTORIES_COUNT));
+        game.Click("Start").FillRowWithoutMatching();
+        game.Do(() => E_UIType.LifeUI.Open(E_UIKinds.PopUi)).Do(Window.Of<LifeUI>().OnClickCloseBtn).Wait(3);
+        Assert.Equal((E_UIType.NewMainUI, "0"), (game.Settle().Top, game.KeyValue(G.VICTORIES_COUNT)));
     }
 }

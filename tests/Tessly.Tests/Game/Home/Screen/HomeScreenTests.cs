@@ -63,7 +63,7 @@ public sealed class HomeScreenTests
     [Fact]
     public void TheTownButtonFollowsTheIncomeAndTheMusicOutlastsAVisit()
     {
-        using var game = Driver.Start(Save.AtLevel(9).WithHouse("1_0", 3));
+        using var game = Driver.Start(Save.AtLevel(9).WithHouse("1_1", 3));
         game.Click("Town").Until(E_UIType.GameUI_BuildGame).Wait(1);
         int played = game.Sounds.Count(sound => sound == "bgm");
 
