@@ -12,7 +12,8 @@ public static class ChestContents
     /// <summary>The resource of each slot.</summary>
     public static IReadOnlyList<ResType> Slots { get; } =
     [
-        ResType.undo, ResType.hint, ResType.shuffle, ResType.hammer, ResType.coin, ResType.lightning, ResType.life, ResType.unlimitLife,
+        ResType.undo, ResType.hint, ResType.shuffle, ResType.hammer,
+        ResType.coin, ResType.lightning, ResType.life, ResType.unlimitLife,
     ];
 
     /// <summary>The slots that hold something.</summary>

@@ -25,14 +25,15 @@ public sealed class Main_LevelChestBtn : Component
             button.m_YellowTrans).Add(button);
     }
 
-    /// <summary>Whether passing a level earns a chest: it does when the next level is a mark of its row, or the row's last.</summary>
+    /// <summary>Passing a level earns a chest when the next level is a mark of its row, or the row's last.</summary>
     public static bool IsReachLevel(int passed, LevelChestModel row) =>
         passed >= 1 && ((passed + 1 - row.level_min) % row.level_gap == 0 || passed + 1 == row.level_max);
 
     public void InitData()
     {
         int passed = Data.GetPassedMaxLvId();
-        if (Data.levelChestConfig.GetLevelChestInfo(passed) is { } row && IsReachLevel(passed, row) && passed != Data.GetedLevelChest())
+        var row = Data.levelChestConfig.GetLevelChestInfo(passed);
+        if (row is not null && IsReachLevel(passed, row) && passed != Data.GetedLevelChest())
             Data.AddLevelChestGet(passed);
         UpdateUI();
     }
@@ -60,12 +61,16 @@ public sealed class Main_LevelChestBtn : Component
         m_YellowTrans.Show(isReady);
         _nextLevel.Text = $"{Texts.Level} {NextChestLevel}";
         _chest.Rest();
-        if (!isReady)
-            return;
-        After(ReadyDelay, () =>
-        {
-            _chest.Beckon();
-            G.GuideGameObject(Node, OnClickLevelChest, GuideItemType.LevelBox, GuideOffset);
-        });
+        if (isReady)
+            Run(Announce());
+    }
+
+    private IEnumerable<Wait> Announce()
+    {
+        yield return Wait.Seconds(ReadyDelay);
+        _chest.Beckon();
+        // The guide is shown only once, so it waits until nothing else has the player's attention.
+        yield return Wait.Until(() => E_UIType.NewMainUI.IsOnTop && Tool.IsCanClick());
+        G.GuideGameObject(Node, OnClickLevelChest, GuideItemType.LevelBox, GuideOffset);
     }
 }

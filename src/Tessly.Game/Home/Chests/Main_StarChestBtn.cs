@@ -99,7 +99,8 @@ public sealed class Main_StarChestBtn : Component
             HoldMask(false);
     }
 
-    private static bool FeedsLottery(int stars) => stars == StarsOfAPerfectWin && DataMgr.Instance.GetCurLevelId() >= FirstLotteryLevel;
+    private static bool FeedsLottery(int stars) =>
+        stars == StarsOfAPerfectWin && DataMgr.Instance.GetCurLevelId() >= FirstLotteryLevel;
 
     // All in one frame, and so in one write of the save: a quit can neither lose the stars nor count them twice.
     private void Bank(int addCount)

@@ -13,7 +13,9 @@ public sealed class OpenBoxComItem : IHasNode
     public OpenBoxComItem(DataMgr.ResType type)
     {
         _type = type;
-        _reward = Ui.Group("Prize", Kit.Icon(Icons.Glow, Side * 1.3f).At(0, 20).Tinted(Palette.Yellow).Faded(0.6f), Kit.Reward(Ui.Image($"Props/{(int)type}"), valueText, Side));
+        _reward = Ui.Group("Prize",
+            Kit.Icon(Icons.Glow, Side * 1.3f).At(0, 20).Tinted(Palette.Yellow).Faded(0.6f),
+            Kit.Reward(Ui.Image($"Props/{(int)type}"), valueText, Side));
         Node = Ui.Group($"Slot_{type}", _reward).Sized(Side);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class OpenBoxComUI
     private readonly Node OriginPropTrans = new("Mouth");
     private readonly Label _title = Kit.Title("");
     private readonly Image _chest = Kit.Icon(null, 640).Named("Chest").Pivoted(Anchor.Bottom);
-    private readonly Node _fanfare = Ui.Group("Fanfare", Sparkles.Burst().Scaled(2), Sparkles.Of(Sparkles.Paper), Sparkles.Twinkle(520, 360));
+    private readonly Node _fanfare = new("Fanfare");
     private readonly Animator _boxAnimator = new();
     private Node _buttons = null!;
     private PlateButton m_Claimx2Btn = null!, m_ClaimBtn = null!, m_NoCoinClaimBtn = null!;
@@ -22,10 +22,12 @@ public sealed partial class OpenBoxComUI
     {
         var rays = Kit.Rays(1080).At(0, -100);
         m_Claimx2Btn = Kit.VideoButton("Video", Texts.ChestMoreCoins, OnClickClaimX2).Sized(600, 150)
-            .With(m_DoubleCoinGo.At(Anchor.TopRight, -6, -14).Turned(-10).Pulsing(0.1f), m_CountDownItem.At(Anchor.TopRight, 10, -6));
+            .With(m_DoubleCoinGo.At(Anchor.TopRight, -6, -14).Turned(-10).Pulsing(0.1f))
+            .With(m_CountDownItem.At(Anchor.TopRight, 10, -6));
         m_ClaimBtn = Kit.Button("Claim", Texts.Claim, Tone.Go, OnClickCloseUi).Sized(600, 150);
         m_NoCoinClaimBtn = Kit.Button("Claim", Texts.Claim, Tone.Go, OnClickCloseUi).Sized(600, 170);
         _buttons = Kit.Column(m_Claimx2Btn, m_ClaimBtn, m_NoCoinClaimBtn).At(0, -650).Node;
+        _fanfare.With(Sparkles.Burst().Scaled(2), Sparkles.Of(Sparkles.Paper), Sparkles.Twinkle(520, 360));
         _chest.At(0, ChestFloor);
         _boxAnimator.Add(new Clip(OpeningClip)
             .Move(_chest, (0.1f, new Vector2(0, 1500)), (LandingTime, Vector2.Zero, Ease.InQuad))

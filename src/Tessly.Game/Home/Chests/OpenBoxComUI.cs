@@ -58,7 +58,11 @@ public sealed partial class OpenBoxComUI : Window
         int multiple = IsKorvu ? Zu_LocalData.GetInstance().curMultiple : OverseasMultiple;
         PayCoins(isDouble ? coinValue * multiple : coinValue, source);
         foreach (var (type, count) in m_UIData.Rewards().Where(reward => reward.resType != DataMgr.ResType.coin))
-            DataMgr.Instance.AddRes(type, count, type is DataMgr.ResType.life or DataMgr.ResType.unlimitLife ? source : m_UIData.from);
+        {
+            bool isLives = type is DataMgr.ResType.life or DataMgr.ResType.unlimitLife;
+            DataMgr.Instance.AddRes(type, count, isLives ? source : m_UIData.from);
+        }
+
         Close();
     }
 

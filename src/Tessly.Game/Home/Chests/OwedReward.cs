@@ -23,7 +23,7 @@ public sealed class OwedReward
     {
         var ledger = Ledger;
         int id = ledger.Select(owed => owed.id).DefaultIfEmpty().Max() + 1;
-        var entry = new Entry(id, from, [.. rewards.Where(reward => reward.count > 0)]);
+        var entry = new Entry { id = id, from = from, rewards = [.. rewards.Where(reward => reward.count > 0)] };
         Ledger = [.. ledger, entry];
         return new OwedReward(entry);
     }
@@ -59,5 +59,10 @@ public sealed class OwedReward
             Pay();
     });
 
-    private sealed record Entry(int id, ZuCResGetFrom from, List<DataMgr.ResInfo> rewards);
+    private sealed class Entry
+    {
+        public int id;
+        public ZuCResGetFrom from;
+        public List<DataMgr.ResInfo> rewards = [];
+    }
 }

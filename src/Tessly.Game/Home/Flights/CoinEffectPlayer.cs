@@ -19,7 +19,7 @@ public sealed class CoinEffectPlayer : Singleton<CoinEffectPlayer>
 
     public bool isPlaying { get; private set; }
 
-    /// <summary>Coins that are in the balance already but have not reached the counter, which leaves them out until then.</summary>
+    /// <summary>Coins that are in the balance already, but that the counter leaves out until they land.</summary>
     public int CoinsInTheAir { get; private set; }
 
     /// <summary>
@@ -46,7 +46,7 @@ public sealed class CoinEffectPlayer : Singleton<CoinEffectPlayer>
         }
     }
 
-    /// <summary>Starts a flight between two world positions. The reported amounts add up to <paramref name="coinValue"/>.</summary>
+    /// <summary>Starts a flight between two world positions. The reported amounts add up to its value.</summary>
     /// <param name="oneAction">Gets the share of each coin that lands.</param>
     /// <param name="allAction">Gets what is left over, when the last coin has gone.</param>
     /// <returns>False when there is nothing to fly or a flight is running.</returns>

@@ -19,7 +19,8 @@ public sealed partial class LifeUI
             _burst),
         m_TipsTx,
         _clock = Kit.Pill(330, 88).With(Kit.Icon(Icons.Clock, 112).At(Anchor.Left, 24, 4), _timer.Stretched(84, 8, 24, 8)),
-        m_CostCoinBtn = Kit.Button("Refill", Texts.LivesRefill.With(RefillPrice), Tone.Go, OnClickCostCoin, Icons.Coin).Sized(620, 150),
+        m_CostCoinBtn = Kit.Button("Refill", Texts.LivesRefill.With(RefillPrice), Tone.Go, OnClickCostCoin, Icons.Coin)
+            .Sized(620, 150),
         m_AdBtn = Kit.VideoButton("Video", Texts.LivesOneMore, OnClickWatchAds).Sized(620, 150),
         m_ContinueBtn = Kit.Button("Continue", Texts.Continue, Tone.Go, OnClickCloseUI));
 

@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>The scrolling list of levels. Only the entries in sight exist; those that leave are reused for those that enter.</summary>
+/// <summary>The scrolling list of levels. Only the entries in sight exist; those that leave are reused.</summary>
 public sealed class InfiniteLoopList(ScrollView scrollRect) : Component
 {
     public const int m_LevelH = 266;

@@ -8,7 +8,8 @@ public sealed class Main_SkipLevelBtn : Component
     public static Main_SkipLevelBtn Create()
     {
         var button = new Main_SkipLevelBtn();
-        return Kit.SideButton("Levels", Ui.Image("Home/Levels"), Kit.Label(Texts.ReplayLevels), button.OnClick, Tone.Go).Add(button);
+        return Kit.SideButton("Levels", Ui.Image("Home/Levels"), Kit.Label(Texts.ReplayLevels), button.OnClick, Tone.Go)
+            .Add(button);
     }
 
     public void InitData() => this.Show(DataMgr.Instance.GetCurLevelId() >= FirstLevel);

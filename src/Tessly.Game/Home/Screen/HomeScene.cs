@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>The landscape of the home screen: a heap of tiles on a stump by a lake, with three of the player's own above it.</summary>
+/// <summary>The landscape of the home screen: a heap of tiles on a stump by a lake, under three of the skin in use.</summary>
 public sealed class HomeScene : Component
 {
     public const string Backdrop = "Home/Backdrop";
@@ -49,7 +49,8 @@ public sealed class HomeScene : Component
     {
         var flight = Ui.Group("Flight", Kit.Icon(picture, 76).Swaying(14, 0.7f)).At(x, y);
         return flight.Playing(new Clip("Flutter").Move(flight,
-            (0, Vector2.Zero), (seconds * 0.3f, new Vector2(46, 70)), (seconds * 0.65f, new Vector2(-44, 44)), (seconds, Vector2.Zero)));
+            (0, Vector2.Zero), (seconds * 0.3f, new Vector2(46, 70)),
+            (seconds * 0.65f, new Vector2(-44, 44)), (seconds, Vector2.Zero)));
     }
 
     private Node BuildTriple() => Ui.Group("Triple",

@@ -28,7 +28,8 @@ public sealed partial class NewMainUI
     {
         m_BuildGameBtn = TownButton.Create(OnClick_HouseIconGo);
         m_MoreGameGo = Kit.SideButton("MoreGames", Ui.Image("Home/MoreGames"), Kit.Label(Texts.HomeMoreGames), OnClick_MoreGame);
-        _findMoreGames = Kit.SideButton("NewGames", Ui.Image("Home/NewGames"), Kit.Label(Texts.HomeNewGames), OnClickFindMoreGameBtn);
+        _findMoreGames =
+            Kit.SideButton("NewGames", Ui.Image("Home/NewGames"), Kit.Label(Texts.HomeNewGames), OnClickFindMoreGameBtn);
         return Ui.Group("Screen",
             HomeScene.Create(),
             Ui.Image(Icons.Logo).Sized(800, 360).At(0, 620).Bobbing(10, 4).Shining(),

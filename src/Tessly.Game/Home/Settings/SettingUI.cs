@@ -55,7 +55,8 @@ public sealed partial class SettingUI : Window
 
     public void OnClickPrivacyPolicy() => VoGameSDK.OPOpenPrivacy();
 
-    public void OnClickSupport() => VoGameSDK.OPMail("", "", "", SupportMailBody + VoGameSDK.Invoke(VoCode.ACCOUNT_GET_USER_ID, ""));
+    public void OnClickSupport() =>
+        VoGameSDK.OPMail("", "", "", SupportMailBody + VoGameSDK.Invoke(VoCode.ACCOUNT_GET_USER_ID, ""));
 
     public void OnClickEnterCode() => E_UIType.EnterCodeUI.Open(E_UIKinds.SubPopUI);
 

@@ -8,7 +8,8 @@ public sealed class HomeChestTests
     public void LevelChestsFallOnTheMarksAndAtTheEndOfARow(int first, int last, int[] expected)
     {
         var row = new LevelChestModel(first, last, 10, 1, 1, 1, 1, 1);
-        Assert.Equal(expected, Enumerable.Range(first, last - first + 1).Where(passed => Main_LevelChestBtn.IsReachLevel(passed, row)));
+        var levels = Enumerable.Range(first, last - first + 1);
+        Assert.Equal(expected, levels.Where(passed => Main_LevelChestBtn.IsReachLevel(passed, row)));
     }
 
     [Fact]
@@ -39,7 +40,8 @@ public sealed class HomeChestTests
         Assert.Equal(("Level 3", false), (game.TextOf("Start"), game.CanClick("Start")));
 
         game.Settle();
-        Assert.Equal(("Level 4", "12", true), (game.TextOf("Start"), game.KeyValue(G.THREE_STAR_CUR_COUNT), game.IsShown("StarChest/Ready")));
+        Assert.Equal(("Level 4", "12"), (game.TextOf("Start"), game.KeyValue(G.THREE_STAR_CUR_COUNT)));
+        Assert.True(game.IsShown("StarChest/Ready"));
         Assert.Equal(["starChest1", "starChest0"], game.Sounds.Where(sound => sound.StartsWith("starChest")));
     }
 
@@ -65,5 +67,6 @@ public sealed class HomeChestTests
     }
 
     private static Driver ComeHomeWith(Driver game, int stars) =>
-        game.Click("Start").Settle().SetKey(G.THREE_STAR_SUCCESS_COUNT, stars).Do(() => E_UIType.NewMainUI.Open(E_UIKinds.UI)).Frames();
+        game.Click("Start").Settle().SetKey(G.THREE_STAR_SUCCESS_COUNT, stars)
+            .Do(() => E_UIType.NewMainUI.Open(E_UIKinds.UI)).Frames();
 }

@@ -33,8 +33,8 @@ public sealed class RewardChestTests
     public void EverySlotPaysItsOwnResource()
     {
         using var game = Driver.Start(Save.AtLevel(2).WithLives(1));
-        game.Do(() => E_UIType.OpenBoxComUI.Queue(E_UIKinds.SubPopUI, new OpenBoxComUIData([1, 2, 3, 4, 5, 6, 3, 1], ZuCResGetFrom.boxSpin)));
-        game.Settle().Back();
+        var chest = new OpenBoxComUIData([1, 2, 3, 4, 5, 6, 3, 1], ZuCResGetFrom.boxSpin);
+        game.Open(E_UIType.OpenBoxComUI, E_UIKinds.SubPopUI, chest).Back();
         var data = DataMgr.Instance;
         int[] held =
         [
@@ -88,5 +88,6 @@ public sealed class RewardChestTests
     private static Driver WithChest(int coins, E_GamePlatform platform = E_GamePlatform.GP) =>
         Driver.Start(Save.AtLevel(2).On(platform)).Do(() => Give(coins)).Until(E_UIType.OpenBoxComUI);
 
-    private static (int Coins, int Undos) Purse(Driver game) => (int.Parse(game.KeyValue("b5") ?? "0"), int.Parse(game.KeyValue("a1") ?? "0"));
+    private static (int Coins, int Undos) Purse(Driver game) =>
+        (int.Parse(game.KeyValue("b5") ?? "0"), int.Parse(game.KeyValue("a1") ?? "0"));
 }

@@ -6,7 +6,8 @@ public sealed class HomeScreenTests
     public void StartResumesTheLevelThatWasBuiltBehindTheScreen()
     {
         using var game = Driver.Start(Save.AtLevel(4));
-        Assert.Equal(("Level 4", 4, GameState.NoInTheGame), (game.TextOf("Start"), game.Puzzle.PlayingLevelId, game.Puzzle.CurGameState));
+        Assert.Equal("Level 4", game.TextOf("Start"));
+        Assert.Equal((4, GameState.NoInTheGame), (game.Puzzle.PlayingLevelId, game.Puzzle.CurGameState));
 
         game.DoubleClick("Start").Until(E_UIType.GameUI);
         Assert.Equal((GameState.InTheGame, 5), (game.Puzzle.CurGameState, game.Lives));
@@ -57,13 +58,14 @@ public sealed class HomeScreenTests
     public void OnlyTheDomesticEditionHasItsExtras(E_GamePlatform platform, bool shown)
     {
         using var game = Driver.Start(Save.AtLevel(104).On(platform));
-        Assert.Equal([shown, shown, shown], new[] { game.CanClick("MoreGames"), game.CanClick("NewGames"), game.IsShown("SoftwareNotice") });
+        Assert.Equal((shown, shown), (game.CanClick("MoreGames"), game.CanClick("NewGames")));
+        Assert.Equal(shown, game.IsShown("SoftwareNotice"));
     }
 
     [Fact]
     public void TheTownButtonFollowsTheIncomeAndTheMusicOutlastsAVisit()
     {
-        using var game = Driver.Start(Save.AtLevel(9).WithHouse("1_1", 3));
+        using var game = Driver.Start(Save.AtLevel(9).WithHouse("1_1", 3).WithMoney(0));
         game.Click("Town").Until(E_UIType.GameUI_BuildGame).Wait(1);
         int played = game.Sounds.Count(sound => sound == "bgm");
 
@@ -75,6 +77,16 @@ public sealed class HomeScreenTests
 
         game.Wait(G.GetHousePushTime() + 2);
         Assert.Equal((1, true), (bar.Value, game.IsShown("Town/RedPoint")));
+    }
+
+    [Fact]
+    public void TheRestingScreenAllocatesNothing()
+    {
+        using var game = Driver.Start(Save.AtLevel(104).With(G.THREE_STAR_CUR_COUNT, 99)).Wait(10);
+        var app = game.Session.App;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        app.Frame(Driver.FrameSeconds);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]

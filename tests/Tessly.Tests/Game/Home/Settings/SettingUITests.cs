@@ -14,7 +14,8 @@ public sealed class SettingUITests
         {
             using var game = Open(Save.AtLevel(level).On(platform));
             Assert.Equal(entries.Split(' '), game.Buttons.Select(button => button.Name).Except(Fixtures));
-            game.Click(entry).Until(() => game.Top != E_UIType.SettingUI || game.HostCard is not null || game.IsShown("Toast"), 3, entry);
+            game.Click(entry)
+                .Until(() => game.Top != E_UIType.SettingUI || game.HostCard is not null || game.IsShown("Toast"), 3, entry);
         }
     }
 
