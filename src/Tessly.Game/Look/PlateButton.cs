@@ -36,16 +36,18 @@ public sealed class PlateButton : Zu_Button
 
     protected override void OnLateFrame() => Fit();
 
+    // Runs every frame, so without the builder's calls, which allocate.
     private void Fit()
     {
         var size = Node.Size;
         Plate.Lip = MathF.Min(size.Y * 0.1f, 15);
         float height = size.Y - Plate.Lip;
         bool hasIcon = Icon.Sprite is not null && Icon.Enabled, hasText = Text != "";
-        Icon.Sized(height * 0.68f).Show(hasIcon);
+        Icon.Node.Size = new Vector2(height * 0.68f);
+        Icon.Show(hasIcon);
         Label.Show(hasText);
         Label.FontSize = height * 0.46f;
         Label.MaxWidth = size.X - (height * 0.44f) - (hasIcon ? Icon.Node.Size.X + Gap : 0);
-        _face.At(0, (Plate.Lip / 2) + (hasText ? height * 0.02f : 0));
+        _face.Node.AnchoredPosition = new Vector2(0, (Plate.Lip / 2) + (hasText ? height * 0.02f : 0));
     }
 }
