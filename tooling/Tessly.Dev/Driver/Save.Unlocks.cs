@@ -6,8 +6,8 @@ public sealed partial record Save
     public Save WithUnlocksBefore(int level)
     {
         // Skins are stored by their place in the chooser, which is the order of unlocking in every edition.
-        var rows = Json.Parse<UnlockShowConfig>(Content.ReadText("Config/UnlockShow")!).UnlockShow.Where(row => row.Level < level);
-        var owned = rows.ToLookup(row => row.Type, row => row.SubType);
+        var rows = Json.Parse<UnlockShowConfig>(Content.ReadText("Config/UnlockShow")!).UnlockShow;
+        var owned = rows.Where(row => row.Level < level).ToLookup(row => row.Type, row => row.SubType);
         var save = this;
         if (owned.Contains(UnlockLook.Skin))
             save = save.With(AppConst.UnLockSkinList, Json.Write(new { skins = owned[UnlockLook.Skin].Prepend(0) }));

@@ -43,8 +43,12 @@ public sealed class EndingShots : IShotList
         using (var game = Playing(studio, Save.AtLevel(17).With(G.KS_NEXT_LEVEL_COUNT, 2)))
         {
             studio.Take(game.WinLevel().Wait(4));
-            studio.Take(game.Do(() => game.Find("SuccessUI").Find("Screen/RemoveAdsOffer")!.Show()).Wait(1), "SuccessUI-RemoveAds");
+            if (studio.Platform == E_GamePlatform.Korvu)
+                studio.Take(game.Click("Next").Wait(1), "SuccessUI-RemoveAds");
         }
+
+        using (var game = studio.Start(Save.AtLevel(17).WithLosableLevel()).SetKey(G.SKIN_LEVEL_COUNT, 3))
+            studio.Take(game.OpenLevel().WinLevel().Wait(4), "SuccessUI-Replay");
 
         foreach (int level in (int[])[7, 10, 30])
         {

@@ -10,3 +10,5 @@ public sealed record VillainsChangeEvent(int Add, int Count);
 public sealed record ChangeSkinEvent;
 
 public sealed record ChangeSkinTile(int type);
+
+public sealed record UnLockSkinListEvent;

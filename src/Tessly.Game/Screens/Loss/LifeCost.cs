@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>What giving up a level costs: a heart with "-1", or the endless heart with its time while lives are unlimited.</summary>
+/// <summary>What giving up costs: a heart with "-1", or the endless heart with its time while lives are unlimited.</summary>
 public sealed class LifeCost(Image heart, Label cost, Shape timer, Label time) : Component
 {
     public static LifeCost Create(float side)

@@ -54,7 +54,8 @@ public sealed class ReviveOffer : Component
     }
 
     private static Clip Hop(Node tile, float delay) => new Clip("Hop")
-        .Move(tile, (delay, Vector2.Zero), (delay + 0.2f, new Vector2(0, 36), Ease.OutQuad), (delay + 0.4f, Vector2.Zero, Ease.InQuad))
+        .Move(tile,
+            (delay, Vector2.Zero), (delay + 0.2f, new Vector2(0, 36), Ease.OutQuad), (delay + 0.4f, Vector2.Zero, Ease.InQuad))
         .Lasting(1.6f);
 
     /// <summary>The player's own row, in which the tiles that the revive would take are eager to go.</summary>

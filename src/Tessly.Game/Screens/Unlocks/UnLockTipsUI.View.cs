@@ -11,6 +11,10 @@ public sealed partial class UnLockTipsUI
     private Zu_Button _declineButton = null!;
     private Node m_ClaimGo = null!, m_LostGo = null!, m_LightGo = null!, _cheer = null!;
 
+    public void SetClaimBtnScale() => m_ClaimGo.Scale = 1;
+
+    public void SetAdvImg() => _videoButton.Icon.Node.Filter = default;
+
     protected override Node Build() => Kit.Popup(
         Ui.Backdrop("Unlocks/Backdrop"),
         Prize().At(0, 190),

@@ -9,7 +9,8 @@ public sealed partial class SuccessUI
     private const int PressesBeforeOffer = 2;
 
     /// <summary>The publisher's funnel events of the install day, by the level reached.</summary>
-    private static readonly Dictionary<int, string> InstallDayNodes = new() { [5] = "event_6", [7] = "event_7", [11] = "event_8" };
+    private static readonly Dictionary<int, string> InstallDayNodes =
+        new() { [5] = "event_6", [7] = "event_7", [11] = "event_8" };
 
     private bool m_bIsAdvanceShowNgsAd;
 

@@ -62,7 +62,9 @@ public sealed partial class SuccessUI
     {
         var holder = Ui.Group("NextHolder", Kit.Inviting(Kit.MainButton("Next", Texts.NextLevel, OnClickNextLevel, Icons.Play)));
         // It takes clicks a moment after it appears, so that an unlock that is due at the same time opens first.
-        var appear = new Clip(Entrance).Scale(holder, (0, 0), (0.35f, 1, Ease.OutBack)).At(0.15f, () => holder.IgnoresPointer = false);
+        var appear = new Clip(Entrance)
+            .Scale(holder, (0, 0), (0.35f, 1, Ease.OutBack))
+            .At(0.15f, () => holder.IgnoresPointer = false);
         return holder.Having(new Animator(appear) { AutoPlay = Entrance });
     }
 

@@ -35,7 +35,8 @@ public sealed class FailedUITests
     [Fact]
     public void RetryComesLateAndHomeOnlyWhenTheRingHasRunOut()
     {
-        using var game = Endings.Playing(3).OpenPause().Click("Home").Until(E_UIType.FailedUI).Click("Resume").Settle().LoseLevel();
+        using var game = Endings.Playing(3).OpenPause().Click("Home").Until(E_UIType.FailedUI).Click("Resume");
+        game.Settle().LoseLevel();
         Assert.Equal(["Revive"], Choices(game.Back().Wait(2.3)));
         Assert.Equal(["Revive", "Retry"], Choices(game.Wait(0.4)));
         Assert.Equal(["Revive", "Retry"], Choices(game.Wait(6.5)));
@@ -48,7 +49,8 @@ public sealed class FailedUITests
     [InlineData(false)]
     public void TheRingWaitsForAVideoThatFailsAndThenRunsOn(bool hasVideos)
     {
-        using var game = Save.AtLevel(3).WithHost(new() { RewardedVideos = hasVideos }).Playing().LoseLevel().Wait(8).Click("Revive");
+        using var game = Save.AtLevel(3).WithHost(new() { RewardedVideos = hasVideos }).Playing();
+        game.LoseLevel().Wait(8).Click("Revive");
         if (hasVideos)
             game.Wait(3).CancelVideo();
         else

@@ -20,7 +20,8 @@ public sealed class WinStreakTests
         }
 
         Assert.Equal(
-            [(0, false, 7, false), (1, false, 7, false), (2, true, 7, false), (3, true, 8, false), (4, true, 8, true)], starts[1..]);
+            [(0, false, 7, false), (1, false, 7, false), (2, true, 7, false), (3, true, 8, false), (4, true, 8, true)],
+            starts[1..]);
         game.Restart().GoHome().Click("Streak").Until(E_UIType.VictoriesUI).Wait(1.2);
         Assert.Equal(("Wins in a row: 5", 1), (game.TextOf("Wins"), game.Find("VictoriesUI/Bar").Get<ProgressBar>()!.Value));
     }
@@ -40,7 +41,8 @@ public sealed class WinStreakTests
     public void TurningDownTheLastChanceEndsTheStreak(string button, E_UIType next)
     {
         using var game = OnAStreak().LoseLevel().ClickWhenReady("Retry").Until(E_UIType.VictoriesReviveUI);
-        Assert.Equal((true, false, false), (game.IsShown("Bonuses/Frozen"), game.IsShown("Bonuses/AddBlock"), game.CanClick("Retry")));
+        Assert.Equal((true, false), (game.IsShown("Bonuses/Frozen"), game.IsShown("Bonuses/AddBlock")));
+        Assert.False(game.CanClick("Retry"));
         game.ClickWhenReady($"VictoriesReviveUI/{button}").Until(next);
         Assert.Equal((0, 4), (WinStreak.Wins, game.Lives));
     }

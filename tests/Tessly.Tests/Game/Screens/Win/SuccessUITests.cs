@@ -20,7 +20,7 @@ public sealed class SuccessUITests
         Assert.Equal([0, 1, 2, 2], ((double[])[0.9, 0.2, 0.3, 1.5]).Select(seconds => StarsShown(game.Wait(seconds))));
         Assert.Equal((E_UIType.SuccessUI, false), (game.Back().Top, game.CanClick("Next")));
         Assert.Equal(E_UIType.NewMainUI, game.Wait(0.5).Back().Top);
-        Assert.Single(game.Analytics, line => line.Contains("\"lvStar\":2") || line.Contains("\"lvStar\":\"2\""));
+        Assert.Matches("\"lvStar\":\"?2", Assert.Single(game.Analytics, line => line.Contains("lvStar\"")));
 
         static int StarsShown(Driver game) => Enumerable.Range(0, 3).Count(star => game.IsShown($"SuccessUI/Star{star}"));
     }
@@ -31,7 +31,8 @@ public sealed class SuccessUITests
         using var game = Driver.Start(Save.AtLevel(18).WithLosableLevel().With(G.VICTORIES_COUNT, 3));
         game.SetKey(G.SKIN_LEVEL_COUNT, 3).OpenLevel().WinLevel().Wait(1.4);
         Assert.False(game.IsShown("SuccessUI/Stars") || game.IsShown("UnlockCard"));
-        Assert.Equal(("Level 3", "4", "17"), (game.TextOf("SuccessUI/Level"), game.KeyValue(G.SKIN_LEVEL_COUNT), game.KeyValue("a0")));
+        Assert.Equal("Level 3", game.TextOf("SuccessUI/Level"));
+        Assert.Equal(("4", "17"), (game.KeyValue(G.SKIN_LEVEL_COUNT), game.KeyValue("a0")));
         Assert.Equal((3, true), (WinStreak.Wins, game.CanClick("Next")));
     }
 
@@ -50,8 +51,8 @@ public sealed class SuccessUITests
     [InlineData(1, false)]
     public void OnKorvuEveryThirdNextOffersToRemoveTheAdsThatAreLeft(int adsRemoved, bool isOffered)
     {
-        var save = Save.AtLevel(21).On(E_GamePlatform.Korvu).With(AppConst.RemoveAdsState, adsRemoved).With(G.KS_NEXT_LEVEL_COUNT, 1);
-        using var game = save.Playing().WinLevel();
+        var save = Save.AtLevel(21).On(E_GamePlatform.Korvu).With(AppConst.RemoveAdsState, adsRemoved);
+        using var game = save.With(G.KS_NEXT_LEVEL_COUNT, 1).Playing().WinLevel();
         Assert.Equal(E_UIType.NewMainUI, game.ClickWhenReady("Next").Top);
 
         game.GoHome().StartNext().WinLevel().ClickWhenReady("Next");
@@ -85,7 +86,8 @@ public sealed class SuccessUITests
     [Fact]
     public void KorvuAsksANewPlayersAgeAfterTheFirstWin()
     {
-        using var game = Driver.Start(Save.New.On(E_GamePlatform.Korvu)).UntilPlaying().WinLevel().Until(E_UIType.CreateCharacterUI);
+        using var game = Driver.Start(Save.New.On(E_GamePlatform.Korvu)).UntilPlaying();
+        game.WinLevel().Until(E_UIType.CreateCharacterUI);
         Assert.Equal("1", game.GoHome().KeyValue("a0"));
     }
 
