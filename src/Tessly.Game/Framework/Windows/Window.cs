@@ -77,4 +77,13 @@ public abstract class Window : Component
         if (IsOnTop)
             Manager.CloseTopInUI();
     }
+
+    /// <summary>For a window that closes by itself: it goes even if another has opened over it meanwhile.</summary>
+    protected void Dismiss()
+    {
+        if (IsOnTop)
+            Manager.CloseTopInUI();
+        else if (ComponentUI.m_E_UiType.IsInStack)
+            Manager.CloseUI(ComponentUI.m_E_UiType);
+    }
 }

@@ -32,6 +32,8 @@ public static class ChestContents
         DrawProp(random, 1, 1, 1),
         new(ResType.unlimitLife, LifeLedger.FullCount));
 
+    public static OpenBoxComUIData OfSpinChest() => Fill(ZuCResGetFrom.boxSpin, new ResInfo(ResType.lightning, 1));
+
     // Undo comes three times in five.
     private static ResInfo DrawProp(Random random, int undos, int hints, int shuffles) => random.Next(5) switch
     {

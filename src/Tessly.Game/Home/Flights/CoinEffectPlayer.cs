@@ -26,11 +26,13 @@ public sealed class CoinEffectPlayer : Singleton<CoinEffectPlayer>
     /// Shows coins that were just credited flying to the home screen's counter. Without the home screen, or during
     /// another flight, the counter simply has them.
     /// </summary>
-    public void FlyToCounter(Vector3 start, int coins)
+    public void FlyToCounter(Vector3 start, int coins) => FlyToCounter(start, coins, Window.Of<NewMainUI>().m_CoinIcon.Node);
+
+    /// <summary>The same flight to the picture of any window's counter.</summary>
+    public void FlyToCounter(Vector3 start, int coins, Node counter)
     {
-        var home = Window.Of<NewMainUI>();
-        var counter = home.m_CoinIcon.Node;
-        if (counter.IsLive && PlayCoinAnim(home.Node, start, counter.WorldPosition, CoinsPerFlight, coins, 0, Land, Count))
+        var window = counter.GetAbove<Zu_Component_UI>()!.Node;
+        if (counter.IsLive && PlayCoinAnim(window, start, counter.WorldPosition, CoinsPerFlight, coins, 0, Land, Count))
             Count(-coins);
 
         void Land(int share)

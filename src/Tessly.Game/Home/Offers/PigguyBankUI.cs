@@ -1,0 +1,48 @@
+namespace Tessly.Game;
+
+/// <summary>Sells the coins that won levels have put in the piggy bank.</summary>
+public sealed partial class PigguyBankUI : Window
+{
+    // These two are the same in every edition.
+    private const string FillingMessage = "Fill up the piggy bank and buy the coins at a great price!";
+    private const string FullMessage = "The piggy bank is full, hurry and buy it at a great price!";
+
+    private ZuOPSItem m_OpsItem = null!;
+
+    public void InitData(List<object> args)
+    {
+        m_OpsItem = (ZuOPSItem)args[0];
+        var (_, min, max) = PiggyBankTerms.Of(m_OpsItem);
+        (m_Num2Text.Text, m_Num3Text.Text) = ($"{min}", $"{max}");
+        CenterCoinTrans.SetAnchoredPosX(float.Lerp(-MarkerReach, MarkerReach, (float)min / max));
+        G.FormatPrice(m_BuyBtn.Label, m_OpsItem.Price);
+
+        int coins = Dot.GetPigguyBankCoin();
+        m_BarRtf.Value = MathF.Min((float)coins / max, 1);
+        m_CoinTx.Text = $"{coins}";
+        m_BuyBtn.SetGray(coins < min);
+
+        bool isFull = coins >= max;
+        m_DicText.Text = isFull ? FullMessage : FillingMessage;
+        _pig.Picture = isFull ? Icons.PiggyFull : Icons.Piggy;
+        m_FullObj.Show(isFull);
+        m_CoinObj.Show(!isFull);
+    }
+
+    public void OnClickBuy() => m_OpsItem.Buy(() =>
+    {
+        Dismiss();
+        DataMgr.ResInfo savings = new(DataMgr.ResType.coin, Dot.GetPigguyBankCoin());
+        DataMgr.Instance.AddRes(savings.resType, savings.count, ZuCResGetFrom.coin);
+        DataMgr.Instance.ClearPigguyBankCoin();
+        CoinEffectPlayer.Instance.FlyToCounter(_pig.Node.WorldPosition, savings.count);
+        Offers.ShowTip(savings);
+        E_EventId.PigguyBankBuySuccess.Fire();
+    });
+
+    public void OnClickClose() => Close();
+
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClickClose();
+}

@@ -1,0 +1,22 @@
+namespace Tessly.Dev;
+
+/// <summary>The prize tables fit their windows, and the pictures that those look up by computed names exist.</summary>
+public sealed class RewardCheck : IContentCheck
+{
+    public IEnumerable<string> Problems(Driver game)
+    {
+        if (LuckySpinConfig.Instance.dataArray is not { Length: >= 4 } rows || rows[1..4].Any(row => row.props.Length != PrizeWheel.Sectors))
+            yield return $"The wheel needs rows 1 to 3, with {PrizeWheel.Sectors} prizes each.";
+        foreach (int day in Enumerable.Range(0, DailyUI.Days).Except(DailyRewardPropConfig.Instance.dataArray.Select(row => row.id)))
+            yield return $"The daily reward has no row {day}.";
+        foreach (string path in Pictures().Where(path => !Resources.Exists(path)))
+            yield return $"There is no picture \"{path}\".";
+    }
+
+    private static IEnumerable<string> Pictures() =>
+    [
+        .. Offers.ResourceTypes.Select(AidBundleWindow.PictureOf),
+        .. Offers.ResourceTypes.Select(AidBundleWindow.BannerOf),
+        .. Enum.GetValues<Main_SpinBtn.SpinType>().Select(Main_SpinBtn.PictureOf),
+    ];
+}
