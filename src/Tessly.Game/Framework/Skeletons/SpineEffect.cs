@@ -15,7 +15,9 @@ public sealed class SpineEffect : Component
 
     public static string TemplatePath(string name) => StringHelper.Concat("Skeletons/", name, "_SkeletonData");
 
-    public static SpineEffect Create() => new Node(nameof(SpineEffect)).Hidden().Add(new SpineEffect());
+    /// <summary>The effect is painted one order above its parent, and so over the bursts of the tiles.</summary>
+    public static SpineEffect Create() =>
+        new Node(nameof(SpineEffect)).Hidden().Having(new Canvas(1) { IsRelative = true }).Add(new SpineEffect());
 
     /// <summary>Replaces the skeleton; a name without one leaves the effect empty.</summary>
     public void InitData(string name)

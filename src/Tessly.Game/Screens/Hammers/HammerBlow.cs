@@ -19,7 +19,7 @@ public sealed class HammerBlow : IHasNode
         var target = WorldTarget * BoardLayout.PixelsPerUnit;
         Node = Ui.Group($"{name}Blow", bang, Tool).At(target.X, target.Y);
         Animator = Node.Add(new Animator(Clip));
-        Clip.Scale(bang, (impactTime, 0), (impactTime + 0.1f, 1, Ease.OutCubic))
+        Clip.Scale(bang, (impactTime, 0), (impactTime + 0.1f, 0.85f, Ease.OutCubic))
             .Opacity(bang, (impactTime + 0.25f, 1), (impactTime + 0.6f, 0))
             .Opacity(Tool, (0, 0), (0.12f, 1), (seconds - FadeSeconds, 1), (seconds, 0));
     }

@@ -46,13 +46,13 @@ public static class HammerBlows
 
     /// <summary>Takes aim, winds far back and comes down.</summary>
     public static HammerBlow Plain() => new HammerBlow("hammer", SwingClip, 1.2f, 2.2f).HeldAt(Handle, -400, 190)
-        .Moving((0, new(-500, -300)), (0.35f, Here, Ease.OutBack), (1, new(90, -60)), (1.2f, Here), (1.7f, Here), (2.2f, new(-500, 200), Ease.InBack))
-        .Turning((0, 30), (0.4f, -28), (0.55f, -22), (1.02f, 62), (1.2f, -58, Ease.InQuart), (1.36f, -34, Ease.OutQuad), (1.55f, -50), (2.2f, 20))
+        .Moving((0, new(-500, -300)), (0.35f, Here, Ease.OutBack), (1, new(300, -90)), (1.2f, Here), (1.7f, Here), (2.2f, new(-500, 200), Ease.InBack))
+        .Turning((0, 30), (0.4f, -28), (0.55f, -22), (1.02f, 50), (1.2f, -58, Ease.InQuart), (1.36f, -34, Ease.OutQuad), (1.55f, -50), (2.2f, 20))
         .Squashing(0.1f).Throwing(Dust, Wave, Stars with { Burst = 16, Speed = (900, 1600), Size = (50, 90) });
 
     /// <summary>Knocks twice to find the spot before it strikes.</summary>
     public static HammerBlow Wooden() => new HammerBlow(WoodName, SwingClip, 1.2f, 2.2f).HeldAt(Handle, -400, 190)
-        .Moving((0, new(-300, 400)), (0.25f, Here, Ease.OutCubic), (1.7f, Here), (2.2f, new(-200, 500), Ease.InBack))
+        .Moving((0, new(-300, 400)), (0.25f, Here, Ease.OutCubic), (0.58f, Here), (1, new(240, -60)), (1.2f, Here), (1.7f, Here), (2.2f, new(-200, 500), Ease.InBack))
         .Turning((0, 0), (0.32f, -46), (0.45f, -24), (0.58f, -46), (1.02f, 40), (1.2f, -58, Ease.InQuart), (1.4f, -30, Ease.OutQuad), (2.2f, -10))
         .Squashing(0.08f).Throwing(Dust with { Burst = 7 }, Chips with { Burst = 10, Colors = Tints(0xE3A86A, 0xBC7538) });
 
@@ -60,12 +60,14 @@ public static class HammerBlows
     public static HammerBlow Rocket()
     {
         var blow = new HammerBlow("rocket", RocketClip, 0.5f, 1.2f).HeldAt(new(0.88f, 0.88f), 0, 0)
-            .Moving((0, new(-800, 1000)), (0.5f, Here, Ease.InSine))
-            .Turning((0, -88), (0.5f, -100))
+            .Moving((0, new(-360, 640)), (0.5f, Here, Ease.InSine))
+            .Turning((0, -98), (0.5f, -108))
             .Stretching((0, new(1.1f)), (0.5f, new(0.75f)), (0.56f, Here))
             .Throwing(Dust with { Burst = 16, Size = (200, 300), Colors = Tints(0xFFE14A, 0xFF9A2A, 0xFF5A36) }, Wave, Flash with { Size = 1800 });
         var smoke = Puffs with { Burst = 2, Size = (110, 170), Speed = (30, 90) };
-        return blow.With(Of(Enumerable.Range(1, 6).Select(step => smoke with { Origin = new Vector2(-80, 100) * (8 - step), Delay = 0.33f + (step * 0.03f) })));
+        var trail = Enumerable.Range(0, 6)
+            .Select(puff => smoke with { Origin = new Vector2(-50, 90) * (8 - puff), Delay = 0.4f + (puff * 0.03f) });
+        return blow.With(Of(trail));
     }
 
     private static HammerBlow Skeleton(string name, float seconds = 1.6f) => new(name, SpineEffect.ClipName, Hit, seconds);
@@ -78,13 +80,13 @@ public static class HammerBlows
 
     /// <summary>Lands flat, and rings on.</summary>
     private static HammerBlow Saucepan() => Skeleton("saucepan", 1.7f).HeldAt(Handle, -330, 40)
-        .Moving((0, new(-400, -400)), (0.3f, new(120, 0), Ease.OutCubic), (Hit, Here), (1.35f, Here), (1.7f, new(-500, -300), Ease.InBack))
-        .Turning((0, 10), (0.52f, 70), (Hit, -64, Ease.InQuart), (0.78f, -50), (0.86f, -62), (0.94f, -53), (1.02f, -60), (1.1f, -55), (1.2f, -58))
+        .Moving((0, new(-400, -400)), (0.3f, new(300, 0), Ease.OutCubic), (0.55f, new(340, 40)), (Hit, Here), (1.35f, Here), (1.7f, new(-500, -300), Ease.InBack))
+        .Turning((0, 10), (0.52f, 56), (Hit, -64, Ease.InQuart), (0.78f, -50), (0.86f, -62), (0.94f, -53), (1.02f, -60), (1.1f, -55), (1.2f, -58))
         .Throwing([.. new[] { 0, 0.14f, 0.28f }.Select(delay => Wave with { Delay = delay, Colors = Gold }), Stars with { Burst = 12, Size = (60, 100) }]);
 
     /// <summary>Is whirled round once, and sticks where it lands.</summary>
     private static HammerBlow Mace() => Skeleton("mace").HeldAt(Handle, -370, 80)
-        .Moving((0, new(380, -100)), (0.45f, new(260, 120)), (Hit, Here), (1.2f, new(0, -16)), (1.6f, new(-300, 420), Ease.InBack))
+        .Moving((0, new(450, -100)), (0.58f, new(420, 60)), (Hit, Here), (1.2f, new(0, -16)), (1.6f, new(-300, 420), Ease.InBack))
         .Turning((0, 480), (Hit, -66, Ease.InSine), (1.2f, -62), (1.6f, 10, Ease.InBack))
         .Throwing(Dust, Wave, Chips with { Burst = 24, Colors = Tints(0xCDD5E3, 0x8794AD, 0xFFFFFF) });
 

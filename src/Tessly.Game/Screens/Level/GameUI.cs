@@ -84,6 +84,7 @@ public sealed partial class GameUI : Window
             VoGameSDK.Invoke(VoCode.AILV_EVENT, Util.Get_AILV_EVENT_Json("lvRestart", $"{Data.GetCurLevelId()}"));
         AnalysisMgr.Instance.LvRestartEvent(Puzzle.m_bIsUnlimit ? -1 : GameMgr.LoveCount);
         Puzzle.StartGame(Puzzle.PlayingLevelId, StartGameType.Retry);
+        UndoEffectImg.Hide();
     }
 
     protected override void OnCreate()

@@ -7,7 +7,10 @@ namespace Tessly.Game;
 public sealed class Demo
 {
     public const float Width = Kit.ContentWidth, Height = 560;
-    public const float TileSide = 136, BoardY = 95;
+    public const float BoardY = 85;
+
+    /// <summary>The sides of tiles: of a few that show one obstacle, and of a heap.</summary>
+    public const float LargeTile = 200, SmallTile = 140;
     public const float FlightSeconds = 0.35f;
 
     private const int Slots = 7;
@@ -18,10 +21,12 @@ public sealed class Demo
     private readonly Node _effects = new("Effects");
     private readonly List<Actor> _actors = [];
     private readonly Actor _hand;
+    private readonly float _tileSide;
 
     /// <param name="name">The name of the scene and of its clip.</param>
-    public Demo(string name)
+    public Demo(string name, float tileSide = LargeTile)
     {
+        _tileSide = tileSide;
         Clip = new Clip(name).Looping();
         var hand = Ui.Image("Textures/Guide/Hand").Sized(130, 160).Set(image => image.Node.Pivot = new(0.34f, 0.96f)).Turned(24);
         _actors.Add(_hand = new Actor(hand.At(HandRest.X, HandRest.Y).Node));
@@ -38,7 +43,7 @@ public sealed class Demo
         var sky = Ui.Shape(Color.Rgb(0x5DB8F7), radius).Stretched().Set(shape => shape.BottomColor = Color.Rgb(0xC9F0FF));
         var tray = Kit.Plate(Tone.Wood, (Slots * SlotPitch) + 32, 146).At(0, SlotY - 11).Set(plate => plate.CornerRadius = 36);
         var wells = Enumerable.Range(0, Slots).Select(slot => Ui.Shape(Tone.Wood.Outline, 20).Sized(92, 104).At(Slot(slot).X, SlotY - 5));
-        return Ui.Group("Demo", [sky, tray, .. wells, .. demos]).Sized(Width, Height).Having(new Mask { CornerRadius = radius });
+        return Ui.Group("Demo", [sky, Kit.Rays(900).At(0, BoardY).Faded(0.3f), tray, .. wells, .. demos]).Sized(Width, Height).Having(new Mask { CornerRadius = radius });
     }
 
     /// <summary>The words under a demo.</summary>
@@ -53,9 +58,9 @@ public sealed class Demo
 
     /// <summary>Lays a tile on the board; <paramref name="column"/> and <paramref name="row"/> count tiles from its middle.</summary>
     public TileActor Tile(int pattern, float column, float row = 0) =>
-        Tile(pattern, new Vector2(column * (TileSide + 6), BoardY + (row * (TileSide + 14))), 1);
+        Tile(pattern, new Vector2(column * (_tileSide + 6), BoardY + (row * (_tileSide + 14))), 1);
 
-    public TileActor TileInSlot(int pattern, int slot) => Tile(pattern, Slot(slot), TileSideInRow / TileSide);
+    public TileActor TileInSlot(int pattern, int slot) => Tile(pattern, Slot(slot), TileSideInRow / _tileSide);
 
     /// <summary>The hand taps a place at the given time.</summary>
     public void Tap(Vector2 place, float time)
@@ -77,7 +82,7 @@ public sealed class Demo
     public void Fly(Actor tile, float time, int slot)
     {
         tile.MoveTo(Slot(slot), time, FlightSeconds);
-        tile.ScaleTo(TileSideInRow / TileSide, time, FlightSeconds);
+        tile.ScaleTo(TileSideInRow / _tileSide, time, FlightSeconds);
     }
 
     /// <summary>A tile is tapped and shakes its head.</summary>
@@ -120,7 +125,7 @@ public sealed class Demo
 
     private TileActor Tile(int pattern, Vector2 place, float scale)
     {
-        var view = TileView.Create().Scaled(TileSide / TileView.Size.X);
+        var view = TileView.Create().Scaled(_tileSide / TileView.Size.X);
         view.Show(pattern, covered: false, stuck: false);
         return Enlist(new TileActor(Ui.Group("Tile", view).At(place.X, place.Y).Scaled(scale), view));
     }

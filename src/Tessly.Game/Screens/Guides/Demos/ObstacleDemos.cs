@@ -10,12 +10,12 @@ public static class ObstacleDemos
     /// <summary>Each tap takes a move off the watch; the one after the last throws its tile into the row.</summary>
     public static Node Clock()
     {
-        var demo = new Demo("Prop_ClockIdle");
+        var demo = new Demo("Prop_ClockIdle", tileSide: 160);
         foreach (var (slot, pattern) in new[] { Second, Third, Fourth }.Index())
-            demo.Pick(demo.Tile(pattern, slot - 0.4f), 1 + (0.9f * slot), slot);
+            demo.Pick(demo.Tile(pattern, slot - 0.35f), 1 + (0.9f * slot), slot);
         demo.WithdrawHand(3);
 
-        var timed = demo.Tile(Lead, -1.7f);
+        var timed = demo.Tile(Lead, -1.62f);
         var watch = timed.Wearing(StopWatch.Create().At(0.27f, -0.27f).Scaled(0.6f));
         demo.Change(watch.SetStopWatchTime, 2, (1, 1), (1.9f, 0));
         demo.Change(shown => watch.Show(shown), true, (3, false));
@@ -94,8 +94,8 @@ public static class ObstacleDemos
     /// <summary>Two tiles turn over when the one on them is taken.</summary>
     public static Node Flip()
     {
-        var demo = new Demo("Prop_FlipIdle");
-        TileActor[] hidden = [demo.Tile(Lead, -0.5f, -0.2f), demo.Tile(Third, 0.5f, -0.2f)];
+        var demo = new Demo("Prop_FlipIdle", tileSide: 180);
+        TileActor[] hidden = [demo.Tile(Lead, -0.5f, -0.25f), demo.Tile(Third, 0.5f, -0.25f)];
         foreach (var (tile, pattern) in hidden.Zip([Lead, Third]))
         {
             demo.Change(covered => tile.View.Show(pattern, covered, stuck: false), true, (1.3f, false));

@@ -19,7 +19,7 @@ public static class PropFilms
     private static Node Hammer()
     {
         const float blow = 1.4f;
-        var demo = new Demo(nameof(Hammer));
+        var demo = new Demo(nameof(Hammer), Demo.SmallTile);
         var below = Enumerable.Range(0, 8).Select(i => demo.Tile(Pile[i % Pile.Length], (i % 4) - 1.5f, i < 4 ? 0.5f : -0.5f)).ToList();
         foreach (var (i, tile) in below.Index())
             tile.View.Show(Pile[i % Pile.Length], covered: true, stuck: false);
@@ -29,7 +29,7 @@ public static class PropFilms
 
         var hammer = Kit.Icon(Icons.Hammer, 300).Set(tool => tool.Node.Pivot = new(0.27f, 0.13f));
         var holder = demo.Add(Ui.Group("Hammer", hammer), new Vector2(-760, 0));
-        holder.MoveTo(new Vector2(-200, 110), 0.4f, 0.4f, Ease.OutBack);
+        holder.MoveTo(new Vector2(-130, 70), 0.4f, 0.4f, Ease.OutBack);
         holder.MoveTo(new Vector2(-760, 100), 2.1f, 0.4f, Ease.InBack);
         demo.Clip.Turn(hammer, (0.7f, 0), (1.2f, 55), (blow, -58, Ease.InQuart), (1.6f, -30, Ease.OutQuad));
         return demo.Loop(3.2f);
@@ -39,7 +39,7 @@ public static class PropFilms
     private static Node Lightning()
     {
         const float strike = 2.1f;
-        var demo = new Demo(nameof(Lightning));
+        var demo = new Demo(nameof(Lightning), Demo.SmallTile);
         Actor[] held = [demo.TileInSlot(Lead, 0), demo.TileInSlot(Lead, 1), demo.TileInSlot(Second, 2), demo.TileInSlot(Second, 3)];
         held[2].MoveTo(Demo.Slot(3), strike + 0.2f, 0.2f);
         held[3].MoveTo(Demo.Slot(4), strike + 0.2f, 0.2f);

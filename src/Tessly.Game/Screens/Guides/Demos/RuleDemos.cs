@@ -5,7 +5,7 @@ public static class RuleDemos
 {
     public static Node Match()
     {
-        var demo = new Demo(nameof(Match));
+        var demo = new Demo(nameof(Match), Demo.SmallTile);
         demo.Tile(Cast.Second, -1, 0.5f);
         demo.Tile(Cast.Third, 1, 0.5f);
         demo.Tile(Cast.Fourth, 0, -0.5f);

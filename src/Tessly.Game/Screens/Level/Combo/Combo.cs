@@ -39,6 +39,8 @@ public sealed class Combo : Component
         return root.Add(new Combo(root));
     }
 
+    public static string PictureOf(int digit) => $"Textures/Combo/combo_{digit}";
+
     /// <summary>Slides in with a number, or shows the next one and refills the bar.</summary>
     public void SetComboStart(int num)
     {
@@ -92,8 +94,6 @@ public sealed class Combo : Component
     }
 
     private static Image Digit() => Ui.Image(null).Named("Digit").Sized(66, 90);
-
-    private static string PictureOf(int digit) => $"Textures/Combo/combo_{digit}";
 
     private Tween Drain(float seconds) => ComboValueBar.TweenFill(0, seconds).Eased(Ease.Linear);
 

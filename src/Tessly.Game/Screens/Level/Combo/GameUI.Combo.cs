@@ -27,6 +27,8 @@ public sealed partial class GameUI
         _allComboCount += rise;
         if (rise > 0)
         {
+            // A clear on the open screen proves that play is on, whoever forgot to say so.
+            Countdown.IsStopped &= !GameMgr.IsLevelScreenInFront;
             Countdown.Start();
             if (_allComboCount > 1)
                 ShowCombo();

@@ -7,8 +7,10 @@ public sealed partial class GameUI
     /// <summary>The id of the free hammer of the roulette and the win streak. It has no row and no count.</summary>
     public const int WoodHammerId = 100;
 
+    /// <summary>The two hammers of the table whose swings are the screen's own, and no skeletons.</summary>
+    public const int PlainHammerId = 0, RocketId = 4;
+
     private const string HammerIdleClip = "HammerBtnIdle";
-    private const int PlainHammerId = 0, RocketId = 4;
     private const int TilesSmashed = 36, TilesSmashedByWood = 12;
     private const int BlowPulses = 10;
 
@@ -90,7 +92,14 @@ public sealed partial class GameUI
     {
         m_UsingProp = true;
         Sound.PlayAudioEffect("hammer");
-        if (id switch { WoodHammerId => woodHammerAnimator, PlainHammerId => hammerAnimator, RocketId => HammerBoomAnimator, _ => null } is { } own)
+        var own = id switch
+        {
+            WoodHammerId => woodHammerAnimator,
+            PlainHammerId => hammerAnimator,
+            RocketId => HammerBoomAnimator,
+            _ => null,
+        };
+        if (own is not null)
         {
             own.Show();
             own.Play(own.Clips[0].Name);
