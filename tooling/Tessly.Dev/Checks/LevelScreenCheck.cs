@@ -1,12 +1,15 @@
 namespace Tessly.Dev;
 
-/// <summary>Every hammer has its picture, every skeleton strikes when its row says so, and the combo has all its digits.</summary>
+/// <summary>
+/// Every hammer has its picture, every skeleton strikes when its row says so, and the combo has all its digits.
+/// </summary>
 public sealed class LevelScreenCheck : IContentCheck
 {
     public IEnumerable<string> Problems(Driver game)
     {
         var hammers = DataMgr.Instance.GetHammerConfig().Hammer;
-        var pictures = hammers.Select(hammer => HammerBlows.Picture(hammer.IconName)).Concat(Enumerable.Range(0, 10).Select(Combo.PictureOf));
+        var pictures = hammers.Select(hammer => HammerBlows.Picture(hammer.IconName))
+            .Concat(Enumerable.Range(0, 10).Select(Combo.PictureOf));
         foreach (string path in pictures.Where(path => Sprite.Find(path) is null))
             yield return $"There is no picture \"{path}\".";
 

@@ -8,7 +8,8 @@ public sealed class LevelScreenShots : IShotList
         using (var game = studio.Start(Save.Reaching(6).WithObstaclesMet()))
             studio.Take(game.OpenLevel().Wait(0.6), "GameUI-Unlock");
 
-        var level = Sketch.Level("? ? ? ? ? ? / ? ? ? ? ? ? / ? ? ? ? ? ? / ? ? ? ? ? ?", "A A A B B / B C C C D / D D E E F / E F F . .");
+        var level = Sketch.Level("? ? ? ? ? ? / ? ? ? ? ? ? / ? ? ? ? ? ? / ? ? ? ? ? ?",
+            "A A A B B / B C C C D / D D E E F / E F F . .");
         var save = Save.AtLevel(24).WithLevel(level.WithPatterns(10).WithSlots("0000002"));
         using (var game = studio.Start(save.With(AppConst.PropCount_Lightning, 0)))
         {

@@ -19,9 +19,11 @@ public sealed partial class GuideElement
     private Node m_OKButtonTF = null!;
 
     protected override Node Build() => Kit.Dialog(_name = Kit.Title(""), onClose: null,
-        Ui.Group("Picture", Demo.Frame(_pages.Values.Select(page => page.Demo.Hidden())), NewTag()).Sized(Demo.Width, Demo.Height),
+        Ui.Group("Picture", Demo.Frame(_pages.Values.Select(page => page.Demo.Hidden())), NewTag())
+            .Sized(Demo.Width, Demo.Height),
         _rule = Demo.Caption(""),
-        Ui.Group("Footer", m_OKButtonTF = Ui.Group("Growing", Kit.Button("Ok", Texts.GuideGotIt, Tone.Go, OnClickOK))).Sized(520, 150));
+        Ui.Group("Footer", m_OKButtonTF = Ui.Group("Growing", Kit.Button("Ok", Texts.GuideGotIt, Tone.Go, OnClickOK)))
+            .Sized(520, 150));
 
     protected override void OnReady(List<object> args) => InitData(args);
 

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Dims the screen around a copy of one button and points at it. A tap on the copy does what the button would have done.</summary>
+/// <summary>
+/// Dims the screen around a copy of one button and points at it. A tap on the copy does what the button would have done.
+/// </summary>
 public sealed partial class GuideItemUI : GuideWindow
 {
     private const float ActionDelay = 0.2f;

@@ -3,7 +3,9 @@ namespace Tessly.Game;
 /// <summary>A pop-up that teaches something while the level waits.</summary>
 public abstract class GuideWindow : Window
 {
-    /// <summary>Closes the guide. Play resumes only if that uncovers the level screen: behind the home screen the level must wait.</summary>
+    /// <summary>
+    /// Closes the guide. Play resumes only if that uncovers the level screen: behind the home screen the level must wait.
+    /// </summary>
     protected void CloseAndResume()
     {
         Close();
@@ -14,8 +16,9 @@ public abstract class GuideWindow : Window
     protected static void ShowBanner(bool shown) => AdsMgr.InstanceOrNull?.ShowBanner(shown);
 
     /// <summary>A sticker for the upper left corner of a demo.</summary>
-    protected static Plate NewTag() => Kit.Plate(Tone.Stop, 180, 84).Set(tag => tag.Lip = 8).At(Anchor.TopLeft, 56, -22).Turned(14)
-        .With(Kit.Label(Texts.GuideNew, 46, Tone.Stop.Outline).At(0, 6)).Pulsing();
+    protected static Plate NewTag() =>
+        Kit.Plate(Tone.Stop, 180, 84).Set(tag => tag.Lip = 8).At(Anchor.TopLeft, 56, -22).Turned(14)
+            .With(Kit.Label(Texts.GuideNew, 46, Tone.Stop.Outline).At(0, 6)).Pulsing();
 
     /// <summary>A looping film in a demo's frame.</summary>
     protected static Node Film(VideoController player, string video)

@@ -35,7 +35,9 @@ public sealed class HammerBlow : IHasNode
     /// <summary>The seconds from the start to the blow.</summary>
     public float ImpactTime { get; }
 
-    /// <summary>Puts the tool to rest with a point of its picture, from (0, 0) to (1, 1), at a place. It turns about that point.</summary>
+    /// <summary>
+    /// Puts the tool to rest with a point of its picture, from (0, 0) to (1, 1), at a place. It turns about that point.
+    /// </summary>
     public HammerBlow HeldAt(Vector2 grip, float x, float y) => this.Set(_ => Tool.Set(tool => tool.Node.Pivot = grip).At(x, y));
 
     public HammerBlow Moving(params Keyframe<Vector2>[] keys) => this.Set(_ => Clip.Move(Tool, keys));
@@ -46,7 +48,8 @@ public sealed class HammerBlow : IHasNode
 
     /// <summary>Squashes the tool at the blow and lets it spring back.</summary>
     public HammerBlow Squashing(float amount) =>
-        Stretching((ImpactTime, Vector2.One), (ImpactTime + 0.06f, new(1 + amount, 1 - amount)), (ImpactTime + 0.5f, Vector2.One, Ease.OutElastic));
+        Stretching((ImpactTime, Vector2.One), (ImpactTime + 0.06f, new(1 + amount, 1 - amount)),
+            (ImpactTime + 0.5f, Vector2.One, Ease.OutElastic));
 
     /// <summary>Sends out particles at the blow.</summary>
     public HammerBlow Throwing(params Emitter[] emitters) =>

@@ -9,7 +9,9 @@ public sealed partial class GameUI
     private const float EighthSlotSeconds = 1;
     private const int AddTilePattern = 0;
 
-    /// <summary>Shakes the row's frame, and its tiles too if wanted. The tip is always the screen's own, whatever the text.</summary>
+    /// <summary>
+    /// Shakes the row's frame, and its tiles too if wanted. The tip is always the screen's own, whatever the text.
+    /// </summary>
     public void ContainerShake_GameUI(string tipText, bool isBlockShake)
     {
         if (ContainerShakeTip.Active)
@@ -58,7 +60,8 @@ public sealed partial class GameUI
         // Measured from the frame's parent, because the frame itself may be shaking.
         var restingRow = ContainerParent.Parent!;
         Puzzle.BlockPosInContainer.Clear();
-        Puzzle.BlockPosInContainer.AddRange(BlockContainers.Select(slot => restingRow.ToWorldPoint(slot.LocalPosition) with { Z = depth }));
+        foreach (var slot in BlockContainers)
+            Puzzle.BlockPosInContainer.Add(restingRow.ToWorldPoint(slot.LocalPosition) with { Z = depth });
         fitting.BirdFlyTarget = BirdsUIPos.WorldPosition with { Z = fitting.BlockMap.WorldPosition.Z };
         ObstacleMgr.Instance.SetDropZone(BlockContainers, rebuildObstacles);
     }

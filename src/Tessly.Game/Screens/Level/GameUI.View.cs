@@ -53,7 +53,8 @@ public sealed partial class GameUI
             header,
             row,
             props,
-            m_UnlockPropAniImgGo = Kit.Label(Texts.PropUnlocked, 46, Tone.Gold.Outline).Named("Unlocked").Tinted(Palette.Yellow).Hidden().Node,
+            m_UnlockPropAniImgGo = Kit.Label(Texts.PropUnlocked, 46, Tone.Gold.Outline).Named("Unlocked").Tinted(Palette.Yellow)
+                .Hidden().Node,
             m_TestHammerBtn = TestHammers().At(Anchor.Right, -80, -250).Hidden(),
             (m_InitialPropUI = InitialPropUI.Create()).Hidden(),
             Ui.Group("Hammers",
@@ -66,6 +67,8 @@ public sealed partial class GameUI
     protected override void OnReady(List<object> args) => InitData();
 
     protected override void OnBack() => OnClickAndroidBack();
+
+    private static Node SlotAnchor(int slot) => new Node($"Slot{slot}").Sized(112, 130).At(Tray.SlotX(slot), 0);
 
     private static Node RewindOverlay() => Ui.Group("UndoEffect",
         Ui.Shape(Tone.Calm.Bottom.WithAlpha(0.16f)).Stretched().Set(veil => veil.Bleeds = true),
@@ -84,26 +87,32 @@ public sealed partial class GameUI
         Kit.Pressable("Birds", Kit.Pill(176, 68), OnClickBird).At(424, 728).With(
             BirdsUIPos = Kit.Icon("Textures/Bird/bird_0", 108).At(Anchor.Left, 14, 8).Swaying().Node,
             BirdCountText = Kit.Label("", 44).Sized(100, 0).At(26, 2)),
-        ComboParent = new Node("Combos").At(-408, 712));
+        ComboParent = new Node("Combos").At(-408, 698));
 
     private Node SlotRow()
     {
-        BlockContainers = [.. Enumerable.Range(0, SlotCount).Select(slot => new Node($"Slot{slot}").Sized(112, 130).At(Tray.SlotX(slot), 0))];
+        BlockContainers = [.. Enumerable.Range(0, SlotCount).Select(SlotAnchor)];
         float eighth = Tray.SlotX(SlotCount);
         ContainerParent = Ui.Group("Frame", [_tray, .. BlockContainers]).With(
             m_AddBlockImg = Tray.Well().Tinted(Palette.Yellow).At(eighth, -6).Hidden().Pulsing(0.1f, 0.33f),
             m_AddBlockEffectGo = Sparkles.Burst().At(eighth, 0).Hidden().Node,
             m_AddBlockCountGo = AddTileButton().At(eighth, -6),
-            ContainersFlashRed = Ui.Shape(Palette.Red.WithAlpha(0.6f), 44).Named("FlashRed").Sized(Tray.Width, Tray.Height).At(0, -13)
+            ContainersFlashRed = Ui.Shape(Palette.Red.WithAlpha(0.6f), 44).Named("FlashRed").Sized(Tray.Width, Tray.Height)
+                .At(0, -13)
                 .Set(flash => (flash.BorderColor, flash.BorderWidth) = (Color.White, 8)).Hidden().Node);
-        ContainerShakeTip = Kit.Pill(720, 92).Named("RowTip").At(0, 150).With(Kit.Label(Texts.RowRefuses, 46).Stretched(36, 8, 36, 8)).Hidden().Node;
+        ContainerShakeTip = Kit.Pill(720, 92).Named("RowTip").At(0, 150)
+            .With(Kit.Label(Texts.RowRefuses, 46).Stretched(36, 8, 36, 8)).Hidden().Node;
         return Ui.Group("SlotRow", ContainerParent, ContainerShakeTip).At(0, BoardLayout.RowY);
     }
 
-    private Node AddTileButton() => Kit.Pressable("AddTile", new Node().Sized(118, 150), OnClickAddBlockCountByWatchAd).With(
-        _addTilePicture = TilePicture.Create(SkinType.normal, AddTilePattern, 80).At(0, 8),
-        Kit.Plus(52).At(24, -38).Pulsing(0.1f),
-        Kit.Icon(Icons.Video, 58).At(22, 64)).Node;
+    private Node AddTileButton()
+    {
+        var cover = Kit.Plate(Tone.Go, 112, 132).Set(plate => (plate.CornerRadius, plate.Lip) = (26, 10));
+        return Kit.Pressable("AddTile", cover, OnClickAddBlockCountByWatchAd).With(
+            _addTilePicture = TilePicture.Create(SkinType.normal, AddTilePattern, 58).At(0, 18),
+            Kit.Label("+1", 46, Tone.Go.Outline).At(0, -32),
+            Kit.Icon(Icons.Video, 54).At(28, 74).Swaying(8)).Node;
+    }
 
     private Node PropsBar()
     {

@@ -137,7 +137,9 @@ public sealed partial class GameUI : Window
         }
     }
 
-    /// <summary>Puts the pause window in place of any pop-up. The countdown stays stopped until that window resumes play.</summary>
+    /// <summary>
+    /// Puts the pause window in place of any pop-up. The countdown stays stopped until that window resumes play.
+    /// </summary>
     private static void ComeBackPaused()
     {
         // The tutorial leaves only one tile to tap, so its hand must come even though its window is dropped.

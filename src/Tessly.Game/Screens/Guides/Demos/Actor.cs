@@ -18,7 +18,8 @@ public class Actor(Node node) : IHasNode
         _scales.AddRange((start, _scales[^1].Value), (start + seconds, scale, ease));
 
     internal void AddTracks(Clip clip) =>
-        clip.Track(place => node.AnchoredPosition = place, node.AnchoredPosition, Vector2.Lerp, [.. _places]).Scale(node, [.. _scales]);
+        clip.Track(place => node.AnchoredPosition = place, node.AnchoredPosition, Vector2.Lerp, [.. _places])
+            .Scale(node, [.. _scales]);
 }
 
 /// <summary>A real tile as an actor.</summary>

@@ -42,8 +42,10 @@ public sealed class Demo
         const float radius = 44;
         var sky = Ui.Shape(Color.Rgb(0x5DB8F7), radius).Stretched().Set(shape => shape.BottomColor = Color.Rgb(0xC9F0FF));
         var tray = Kit.Plate(Tone.Wood, (Slots * SlotPitch) + 32, 146).At(0, SlotY - 11).Set(plate => plate.CornerRadius = 36);
-        var wells = Enumerable.Range(0, Slots).Select(slot => Ui.Shape(Tone.Wood.Outline, 20).Sized(92, 104).At(Slot(slot).X, SlotY - 5));
-        return Ui.Group("Demo", [sky, Kit.Rays(900).At(0, BoardY).Faded(0.3f), tray, .. wells, .. demos]).Sized(Width, Height).Having(new Mask { CornerRadius = radius });
+        var wells = Enumerable.Range(0, Slots)
+            .Select(slot => Ui.Shape(Tone.Wood.Outline, 20).Sized(92, 104).At(Slot(slot).X, SlotY - 5));
+        return Ui.Group("Demo", [sky, Kit.Rays(900).At(0, BoardY).Faded(0.3f), tray, .. wells, .. demos]).Sized(Width, Height)
+            .Having(new Mask { CornerRadius = radius });
     }
 
     /// <summary>The words under a demo.</summary>
@@ -53,10 +55,16 @@ public sealed class Demo
 
     public Actor Add(IHasNode thing, Vector2 place) => Enlist(new Actor(thing.At(place.X, place.Y).Node));
 
-    /// <summary>Adds something made for a real slot, such as ice.</summary>
-    public Actor AddToSlot(IHasNode thing, int slot) => Add(thing.Scaled(TileSideInRow / BoardLayout.RowTileSize), Slot(slot));
+    /// <summary>Puts an obstacle into the last slot, and a close-up of it above. Gives both.</summary>
+    public Actor[] AddToLastSlot(Func<IHasNode> create) =>
+    [
+        Add(create().Scaled(TileSideInRow / BoardLayout.RowTileSize), Slot(Slots - 1)),
+        Add(create().Scaled(2), new Vector2(200, BoardY + 10)),
+    ];
 
-    /// <summary>Lays a tile on the board; <paramref name="column"/> and <paramref name="row"/> count tiles from its middle.</summary>
+    /// <summary>
+    /// Lays a tile on the board; <paramref name="column"/> and <paramref name="row"/> count tiles from its middle.
+    /// </summary>
     public TileActor Tile(int pattern, float column, float row = 0) =>
         Tile(pattern, new Vector2(column * (_tileSide + 6), BoardY + (row * (_tileSide + 14))), 1);
 

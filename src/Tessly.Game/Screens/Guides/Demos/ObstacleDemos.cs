@@ -27,14 +27,15 @@ public static class ObstacleDemos
     /// <summary>A slot that waits for one pattern is passed over by any other.</summary>
     public static Node Lock()
     {
-        var demo = new Demo("Prop_LockIdle");
-        var pattern = SpecialPattern.Create();
-        pattern.SetSpecialPattern(Lead);
-        demo.Clip.At(0, pattern.ChangeSkin);
-        var slot = demo.AddToSlot(pattern, 6);
-        demo.Pick(demo.Tile(Second, -0.6f), 1, 0);
+        var demo = new Demo("Prop_LockIdle", Demo.SmallTile);
+        var slot = demo.AddToLastSlot(() => SpecialPattern.Create().Set(pattern =>
+        {
+            pattern.SetSpecialPattern(Lead);
+            demo.Clip.At(0, pattern.ChangeSkin);
+        }));
+        demo.Pick(demo.Tile(Second, -1.7f), 1, 0);
 
-        var key = demo.Tile(Lead, 0.6f);
+        var key = demo.Tile(Lead, -0.55f);
         demo.Pick(key, 2, 6);
         demo.WithdrawHand(2.2f);
         demo.Clear(2 + Landing, slot);
@@ -79,15 +80,14 @@ public static class ObstacleDemos
     /// <summary>Each triple cracks the ice once.</summary>
     public static Node IceSlot()
     {
-        var demo = new Demo("Prop_IceIdle");
-        var ice = Ice.Create();
-        var place = demo.AddToSlot(ice, 6).Place;
-        CompleteTriple(demo, Lead, firstSlot: 0, column: -0.6f, time: 1);
-        CompleteTriple(demo, Second, firstSlot: 3, column: 0.6f, time: 2.6f);
+        var demo = new Demo("Prop_IceIdle", Demo.SmallTile);
+        var blocks = demo.AddToLastSlot(() =>
+            Ice.Create().Set(ice => demo.Change(hits => ice.SetIceState(hits, false), 2, (1.8f, 1))));
+        CompleteTriple(demo, Lead, firstSlot: 0, column: -1.7f, time: 1);
+        CompleteTriple(demo, Second, firstSlot: 3, column: -0.55f, time: 2.6f);
         demo.WithdrawHand(2.8f);
-        demo.Change(hits => ice.SetIceState(hits, false), 2, (1.8f, 1), (3.4f, 0));
-        demo.Burst(place, 1.8f);
-        demo.Burst(place, 3.4f);
+        Array.ForEach(blocks, block => demo.Burst(block.Place, 1.8f));
+        demo.Clear(3.3f, blocks);
         return demo.Loop(4.8f);
     }
 
@@ -143,7 +143,8 @@ public static class ObstacleDemos
     /// <summary>A pair waits in the row, and a tap on the board brings its third.</summary>
     private static void CompleteTriple(Demo demo, int pattern, int firstSlot, float column, float time)
     {
-        Actor[] triple = [demo.TileInSlot(pattern, firstSlot), demo.TileInSlot(pattern, firstSlot + 1), demo.Tile(pattern, column)];
+        Actor[] triple =
+            [demo.TileInSlot(pattern, firstSlot), demo.TileInSlot(pattern, firstSlot + 1), demo.Tile(pattern, column)];
         demo.Pick(triple[2], time, firstSlot + 2);
         demo.Clear(time + Landing + 0.15f, triple);
     }
@@ -154,6 +155,7 @@ public static class ObstacleDemos
         var view = tile.View;
         view.Occlude.Show();
         view.BoxGo.Scale = 0.85f;
-        demo.Clip.Drive(width => view.OccludeTransLeft.LocalScale = view.OccludeTransRight.LocalScale = new Vector3(width, 1, 1), 1, widths);
+        foreach (var leaf in new[] { view.OccludeTransLeft, view.OccludeTransRight })
+            demo.Clip.Drive(width => leaf.LocalScale = new Vector3(width, 1, 1), 1, widths);
     }
 }

@@ -20,7 +20,8 @@ public static class PropFilms
     {
         const float blow = 1.4f;
         var demo = new Demo(nameof(Hammer), Demo.SmallTile);
-        var below = Enumerable.Range(0, 8).Select(i => demo.Tile(Pile[i % Pile.Length], (i % 4) - 1.5f, i < 4 ? 0.5f : -0.5f)).ToList();
+        var below = Enumerable.Range(0, 8).Select(i => demo.Tile(Pile[i % Pile.Length], (i % 4) - 1.5f, i < 4 ? 0.5f : -0.5f))
+            .ToList();
         foreach (var (i, tile) in below.Index())
             tile.View.Show(Pile[i % Pile.Length], covered: true, stuck: false);
         var above = Enumerable.Range(0, 3).Select(i => demo.Tile(Pile[(i + 3) % Pile.Length], i - 1)).ToList();
@@ -40,7 +41,8 @@ public static class PropFilms
     {
         const float strike = 2.1f;
         var demo = new Demo(nameof(Lightning), Demo.SmallTile);
-        Actor[] held = [demo.TileInSlot(Lead, 0), demo.TileInSlot(Lead, 1), demo.TileInSlot(Second, 2), demo.TileInSlot(Second, 3)];
+        Actor[] held =
+            [demo.TileInSlot(Lead, 0), demo.TileInSlot(Lead, 1), demo.TileInSlot(Second, 2), demo.TileInSlot(Second, 3)];
         held[2].MoveTo(Demo.Slot(3), strike + 0.2f, 0.2f);
         held[3].MoveTo(Demo.Slot(4), strike + 0.2f, 0.2f);
         demo.Tile(Third, -1.5f, -0.45f);
@@ -60,7 +62,8 @@ public static class PropFilms
         demo.WithdrawHand(strike + 0.2f);
 
         var flash = demo.Add(Ui.Image("Effects/Bolt0").Sized(230, 736), Demo.Slot(2) + new Vector2(0, 350));
-        demo.Clip.Opacity(flash, (strike, 0), (strike + 0.04f, 1), (strike + 0.14f, 0.3f), (strike + 0.22f, 1), (strike + 0.55f, 0));
+        demo.Clip.Opacity(flash, (strike, 0), (strike + 0.04f, 1), (strike + 0.14f, 0.3f), (strike + 0.22f, 1),
+            (strike + 0.55f, 0));
         return demo.Loop(4.4f);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The widget that slides in with the number of quick clears in a row, over a bar that drains until the chain ends.</summary>
+/// <summary>
+/// The widget that slides in with the number of quick clears in a row, over a bar that drains until the chain ends.
+/// </summary>
 public sealed class Combo : Component
 {
     private const string PulseClip = "ComboScale";

@@ -4,7 +4,7 @@ namespace Tessly.Game;
 public sealed class GameUIStarAnimation : Component
 {
     private const string AppearClip = "Star_yellow_In", LoseClip = "out", RelightClip = "in";
-    private const float Side = 86;
+    private const float Side = 80, Rim = 20;
 
     private readonly Image _lit = Kit.Icon(Icons.Star, Side);
     private readonly Animator _animator;
@@ -15,7 +15,8 @@ public sealed class GameUIStarAnimation : Component
             .Move(_lit, (0, Vector2.Zero), (0.18f, new(-8, 34), Ease.OutQuad), (0.75f, new(-40, -220), Ease.InQuad))
             .Turn(_lit, (0, 0), (0.75f, 150, Ease.InQuad))
             .Opacity(_lit, (0.4f, 1), (0.75f, 0)),
-        new Clip(RelightClip).Scale(_lit, (0, 2.2f), (0.4f, 1, Ease.OutBack)).Opacity(_lit, (0, 0), (0.15f, 1)).At(0.4f, SetStateOut));
+        new Clip(RelightClip).Scale(_lit, (0, 2.2f), (0.4f, 1, Ease.OutBack)).Opacity(_lit, (0, 0), (0.15f, 1))
+            .At(0.4f, SetStateOut));
 
     /// <summary>True from the loss of the star until it is lit again.</summary>
     public bool m_bIn { get; private set; }
@@ -25,7 +26,7 @@ public sealed class GameUIStarAnimation : Component
     public static GameUIStarAnimation Create()
     {
         var star = new GameUIStarAnimation();
-        return Ui.Group("Star", Kit.Icon(Icons.StarEmpty, Side), star._lit).Having(star._animator).Add(star);
+        return Ui.Group("Star", Kit.Icon(Icons.StarEmpty, Side + Rim), star._lit).Having(star._animator).Add(star);
     }
 
     public void SetStateIn() => m_bIn = true;

@@ -16,7 +16,8 @@ public sealed class StarBar : IHasNode
     private readonly GameUIStarAnimation[] _stars = [.. Enumerable.Range(0, StarCount).Select(_ => GameUIStarAnimation.Create())];
     private readonly Label _time = Kit.Label("", 50).Named("Time").At(24, -82);
     private readonly Animator m_StarProgressFrozenTrans = IceOverlay();
-    private readonly Particles _thaw = Sparkles.Of(Sparkles.Shards with { Burst = 22, Area = new(TrackWidth, 20), Colors = [Frost] });
+    private readonly Particles _thaw =
+        Sparkles.Of(Sparkles.Shards with { Burst = 22, Area = new(TrackWidth, 20), Colors = [Frost] });
 
     private bool m_bShowStarProgressRed;
     private int _shownSeconds = -1;
@@ -83,7 +84,8 @@ public sealed class StarBar : IHasNode
         var flake = Kit.Icon(Icons.Snowflake, 84).At(TrackWidth / 2, 4).Spinning(9);
         var overlay = Ui.Group("Frozen", ice, flake, Sparkles.Twinkle(TrackWidth, Height, 4));
         return overlay.Add(new Animator(
-            new Clip(FreezeClip).Drive(share => ice.Fill = share, 1, (0, 0), (0.5f, 1)).Scale(flake, (0.35f, 0), (0.7f, 1, Ease.OutBack)),
+            new Clip(FreezeClip).Drive(share => ice.Fill = share, 1, (0, 0), (0.5f, 1))
+                .Scale(flake, (0.35f, 0), (0.7f, 1, Ease.OutBack)),
             new Clip(WarningClip).Looping().Opacity(overlay, (0, 1), (0.3f, 0.25f), (0.6f, 1))));
     }
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessly.Game;
 
-/// <summary>The rules of a level's time: when it runs, what stops, freezes and extends it, and how many stars it is worth.</summary>
+/// <summary>
+/// The rules of a level's time: when it runs, what stops, freezes and extends it, and how many stars it is worth.
+/// </summary>
 /// <param name="budget">The level's seconds.</param>
 /// <param name="marks">The share of the budget that each star needs, lowest first.</param>
 public sealed class StarCountdown(float budget, IReadOnlyList<float> marks)
@@ -39,7 +41,9 @@ public sealed class StarCountdown(float budget, IReadOnlyList<float> marks)
     /// <summary>True from the first clear, bonus or thaw until the level is won.</summary>
     public bool m_bThreeStarStart { get; private set; }
 
-    /// <summary>Holds the countdown and the freeze where they are, however often it is set and whatever starts meanwhile.</summary>
+    /// <summary>
+    /// Holds the countdown and the freeze where they are, however often it is set and whatever starts meanwhile.
+    /// </summary>
     public bool IsStopped { get; set; }
 
     public int ShowRedTime => (int)(starPosData[0] * m_ThreeStarCycle);

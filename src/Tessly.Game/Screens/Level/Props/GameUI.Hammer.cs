@@ -42,7 +42,8 @@ public sealed partial class GameUI
         if (Data.GetHammerLockState() || Data.GetCurLevelId() < HammerUnlockLevel || !IsInPlay)
             return;
         Data.SetHammerLockState();
-        Data.SetHammerCountByID(PlainHammerId, GlobalConfigDataConfig.Instance.GetDataByID(1)?.defaultHammerCount ?? 0, ZuCResGetFrom.init);
+        Data.SetHammerCountByID(PlainHammerId, GlobalConfigDataConfig.Instance.GetDataByID(1)?.defaultHammerCount ?? 0,
+            ZuCResGetFrom.init);
         if (Data.GetGuildHammerTimes() != 0)
             return;
         Data.SetGuildHammerTimes(1);

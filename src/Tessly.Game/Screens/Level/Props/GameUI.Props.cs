@@ -36,7 +36,8 @@ public sealed partial class GameUI
 
     public void OnClick_Lightning()
     {
-        if (!Puzzle.IsHintClearFinish || Puzzle.UndoBlocks.Count > 0 || Puzzle.IsExistGuildBlock() || !HasOrOffers(PropStock.Lightning))
+        if (!Puzzle.IsHintClearFinish || Puzzle.UndoBlocks.Count > 0 || Puzzle.IsExistGuildBlock()
+            || !HasOrOffers(PropStock.Lightning))
             return;
         if (Puzzle.CurLvCollectedBlocks.Count > 0 || ObstacleMgr.Instance.GetDropZoneIceCount() > 0)
             UseLightningProp(isRevive: false);
@@ -93,7 +94,10 @@ public sealed partial class GameUI
     private void UpdatePropUI()
     {
         (PropStock, PropButton)[] props =
-            [(PropStock.Undo, Prop_Undo), (PropStock.Hint, Prop_Hint), (PropStock.Shuffle, Prop_Reset), (PropStock.Lightning, Prop_Lightning)];
+        [
+            (PropStock.Undo, Prop_Undo), (PropStock.Hint, Prop_Hint),
+            (PropStock.Shuffle, Prop_Reset), (PropStock.Lightning, Prop_Lightning),
+        ];
         foreach (var (prop, button) in props)
         {
             // Lightning celebrates later, when its guide is closed.

@@ -49,8 +49,11 @@ public sealed class LightningRing
     /// <summary>The lightning of the last full ring has not been used yet. Until it is, the ring stays full.</summary>
     private static bool IsGrantUnused => IsHeld && Data.GetLightningUseCount() <= 0;
 
-    public PropButton BuildButton(Action onClick) =>
-        new("Lightning", Kit.Plate(Tone.Magic, Side, Side + 14).Set(plate => plate.CornerRadius = Shape.Round), LightningAnimator.Node, onClick);
+    public PropButton BuildButton(Action onClick)
+    {
+        var disc = Kit.Plate(Tone.Magic, Side, Side + 14).Set(plate => plate.CornerRadius = Shape.Round);
+        return new PropButton("Lightning", disc, LightningAnimator.Node, onClick);
+    }
 
     /// <param name="charge">From 0 to <see cref="GameMgr.FullCharge"/>.</param>
     public void Follow(float charge)
@@ -104,7 +107,8 @@ public sealed class LightningRing
         _ringTweenerLess?.Kill();
     }
 
-    private Tween MoveTo(float fill, float perSecond) => Lightning_Ring.TweenFill(fill, MathF.Abs(fill - Fill) / perSecond).Eased(Ease.Linear);
+    private Tween MoveTo(float fill, float perSecond) =>
+        Lightning_Ring.TweenFill(fill, MathF.Abs(fill - Fill) / perSecond).Eased(Ease.Linear);
 
     private void LightningValueLess(float target)
     {

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>A button of the props bar: grey and padlocked until its level, then with a count, or a plus when none is left.</summary>
+/// <summary>
+/// A button of the props bar: grey and padlocked until its level, then with a count, or a plus when none is left.
+/// </summary>
 public sealed class PropButton : IHasNode
 {
     private const float Side = 156;

@@ -10,10 +10,12 @@ public sealed class PropStock(PropType type, DataMgr.ResType resource, Func<int>
         new(PropType.Hint, DataMgr.ResType.hint, Data.GetHintPropCount, Data.GetHintLockState, Data.SetHintLockState);
 
     public static PropStock Shuffle =>
-        new(PropType.Shuffle, DataMgr.ResType.shuffle, Data.GetShufflePropCount, Data.GetShuffleLockState, Data.SetShuffleLockState);
+        new(PropType.Shuffle, DataMgr.ResType.shuffle, Data.GetShufflePropCount, Data.GetShuffleLockState,
+            Data.SetShuffleLockState);
 
     public static PropStock Lightning =>
-        new(PropType.Lightning, DataMgr.ResType.lightning, Data.GetLightningPropCount, Data.GetLightningLockState, Data.SetLightningLockState);
+        new(PropType.Lightning, DataMgr.ResType.lightning, Data.GetLightningPropCount, Data.GetLightningLockState,
+            Data.SetLightningLockState);
 
     public PropType Type => type;
 
@@ -25,7 +27,9 @@ public sealed class PropStock(PropType type, DataMgr.ResType resource, Func<int>
 
     private static DataMgr Data => DataMgr.Instance;
 
-    /// <summary>Unlocks the prop with its first grant when the player has reached its level. True when that happened now.</summary>
+    /// <summary>
+    /// Unlocks the prop with its first grant when the player has reached its level. True when that happened now.
+    /// </summary>
     public bool UnlockIfDue()
     {
         if (IsUnlocked || Data.GetCurLevelId() < UnlockLevel)

@@ -7,10 +7,12 @@ public sealed class SpineEffectTests : Rig
     [InlineData(1.5f, "start start end")]
     public void A_second_play_replaces_the_first_and_a_delay_beyond_the_end_never_comes(float delay, string expected)
     {
-        Templates.Register(SpineEffect.TemplatePath("test"), () => new Node().Having(new Animator(new Clip(SpineEffect.ClipName).Lasting(1))));
+        var clip = new Clip(SpineEffect.ClipName).Lasting(1);
+        Templates.Register(SpineEffect.TemplatePath("test"), () => new Node().Having(new Animator(clip)));
         List<string> calls = [];
         var effect = Show(SpineEffect.Create());
-        effect.Play("test", delay).OnStart(() => calls.Add("start")).OnEventDelay(() => calls.Add("blow")).OnComplete(() => calls.Add("end"));
+        effect.Play("test", delay).OnStart(() => calls.Add("start")).OnEventDelay(() => calls.Add("blow"))
+            .OnComplete(() => calls.Add("end"));
         Wait(0.4f);
         effect.Play("test", delay);
         Wait(0.4f);

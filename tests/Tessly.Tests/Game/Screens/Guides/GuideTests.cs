@@ -62,7 +62,8 @@ public sealed class GuideTests
         for (int opening = 1; opening <= 2; opening++)
         {
             game.Open(E_UIType.GuideItemUI, E_UIKinds.PopUi, game.Find("Start"), () => { runs++; });
-            Assert.Equal(game.Find("Start").WorldPosition.Y, Assert.Single(game.Find("UImg_Background").Children).WorldPosition.Y, 0.2);
+            var copy = Assert.Single(game.Find("UImg_Background").Children);
+            Assert.Equal(game.Find("Start").WorldPosition.Y, copy.WorldPosition.Y, 0.2);
             game.Click("Spotlight");
             Assert.Equal(opening - 1, runs);
             game.Wait(0.3);

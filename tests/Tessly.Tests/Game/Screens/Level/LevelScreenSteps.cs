@@ -3,8 +3,8 @@ namespace Tessly.Tests;
 internal static class LevelScreenSteps
 {
     /// <summary>Twelve open triples, A to L.</summary>
-    public static Save Wide(int level) =>
-        Save.AtLevel(level).WithLevel(Sketch.Level("A A A B B B / C C C D D D / E E E F F F / G G G H H H / I I I J J J / K K K L L L"));
+    public static Save Wide(int level) => Save.AtLevel(level).WithLevel(
+        Sketch.Level("A A A B B B / C C C D D D / E E E F F F / G G G H H H / I I I J J J / K K K L L L"));
 
     extension(Driver game)
     {

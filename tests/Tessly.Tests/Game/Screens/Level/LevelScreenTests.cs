@@ -126,7 +126,8 @@ public sealed class LevelScreenTests
         Assert.False(game.Wait(2).IsShown("Combo"));
 
         string Digits() => string.Concat(
-            game.Find("Combo").GetAll<Image>().Where(image => image.Node is { Name: "Digit", IsLive: true }).Select(image => image.Picture![^1]));
+            game.Find("Combo").GetAll<Image>().Where(image => image.Node is { Name: "Digit", IsLive: true })
+                .Select(image => image.Picture![^1]));
     }
 
     [Theory]
@@ -146,7 +147,8 @@ public sealed class LevelScreenTests
     public void A_tenth_charge_on_the_winning_triple_is_paid_once(float secondsUntilNextLevel)
     {
         using var game = Driver.Start(Wide(9).With(AppConst.PropCount_Lightning, 0)).OpenLevel();
-        game.Clear("AB").Wait(6).Clear("CDEFGHIJK").Tap("LLL").Until(() => E_UIType.SuccessUI.IsInStack).Wait(secondsUntilNextLevel);
+        game.Clear("AB").Wait(6).Clear("CDEFGHIJK").Tap("LLL").Until(() => E_UIType.SuccessUI.IsInStack)
+            .Wait(secondsUntilNextLevel);
         game.Do(() => E_UIType.NewMainUI.Open(E_UIKinds.UI)).OpenLevel().Wait(6);
         Assert.Equal("1", game.KeyValue(AppConst.PropCount_Lightning));
     }

@@ -37,7 +37,8 @@ public sealed class StarCountdownTests
     public void A_freeze_holds_the_time_warns_once_and_starts_the_countdown_even_after_a_long_frame()
     {
         _countdown.Freeze();
-        Assert.Equal([Change.None, Change.AboutToThaw, Change.None, Change.Thawed], new float[] { 50, 6, 1, 30 }.Select(_countdown.Step));
+        Assert.Equal([Change.None, Change.AboutToThaw, Change.None, Change.Thawed],
+            new float[] { 50, 6, 1, 30 }.Select(_countdown.Step));
         _countdown.Step(1);
         Assert.Equal(99, _countdown.m_ThreeStarTimer);
     }
