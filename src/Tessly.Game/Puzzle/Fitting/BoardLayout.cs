@@ -5,7 +5,7 @@ namespace Tessly.Game;
 /// </summary>
 public static class BoardLayout
 {
-    /// <summary>The largest scale at which the eighth slot is still wholly on the stage.</summary>
+    /// <summary>The scale at which the row of eight slots, in its frame, fills the width of the stage.</summary>
     public const float PixelsPerUnit = 108;
 
     public const float BoardTop = 620;
@@ -21,8 +21,8 @@ public static class BoardLayout
     /// <summary>The distance between two slots, in world units.</summary>
     public const float SlotPitch = 1.1f;
 
-    /// <summary>The world x of a slot. The first seven are centred.</summary>
-    public static float SlotWorldX(int slot) => (slot - 3) * SlotPitch;
+    /// <summary>The world x of a slot. All eight are centred, whether or not the last is open.</summary>
+    public static float SlotWorldX(int slot) => (slot - 3.5f) * SlotPitch;
 
     /// <summary>The centre of a slot on the stage.</summary>
     public static Vector2 Slot(int slot) => new(SlotWorldX(slot) * PixelsPerUnit, RowY);

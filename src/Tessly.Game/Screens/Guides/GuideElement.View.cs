@@ -18,12 +18,12 @@ public sealed partial class GuideElement
     private Label _rule = null!;
     private Node m_OKButtonTF = null!;
 
-    protected override Node Build() => Kit.Dialog(_name = Kit.Title(""), onClose: null,
-        Ui.Group("Picture", Demo.Frame(_pages.Values.Select(page => page.Demo.Hidden())), NewTag())
-            .Sized(Demo.Width, Demo.Height),
-        _rule = Demo.Caption(""),
-        Ui.Group("Footer", m_OKButtonTF = Ui.Group("Growing", Kit.Button("Ok", Texts.GuideGotIt, Tone.Go, OnClickOK)))
-            .Sized(520, 150));
+    // The button comes late, so it stands below the panel and leaves no hole in it.
+    protected override Node Build() => Kit.Popup(
+        Kit.Panel(_name = Kit.Title(""), onClose: null,
+            Picture(_pages.Values.Select(page => page.Demo.Hidden())),
+            _rule = Demo.Caption("")).At(0, 110),
+        m_OKButtonTF = Ui.Group("Footer", Kit.Button("Ok", Texts.GuideGotIt, Tone.Go, OnClickOK)).At(0, -510));
 
     protected override void OnReady(List<object> args) => InitData(args);
 

@@ -15,17 +15,20 @@ public abstract class GuideWindow : Window
 
     protected static void ShowBanner(bool shown) => AdsMgr.InstanceOrNull?.ShowBanner(shown);
 
-    /// <summary>A sticker for the upper left corner of a demo.</summary>
-    protected static Plate NewTag() =>
-        Kit.Plate(Tone.Stop, 180, 84).Set(tag => tag.Lip = 8).At(Anchor.TopLeft, 56, -22).Turned(14)
-            .With(Kit.Label(Texts.GuideNew, 46, Tone.Stop.Outline).At(0, 6)).Pulsing();
+    /// <summary>Demos in their frame, with a sticker on its corner that says they are new.</summary>
+    protected static Node Picture(params IEnumerable<IHasNode> demos)
+    {
+        var sticker = Kit.Plate(Tone.Stop, 180, 84).Set(plate => plate.Lip = 8).At(Anchor.TopLeft, 56, -22).Turned(14)
+            .With(Kit.Label(Texts.GuideNew, 46, Tone.Stop.Outline).At(0, 6));
+        return Ui.Group("Picture", Demo.Frame(demos), sticker.Pulsing()).Sized(Demo.Width, Demo.Height);
+    }
 
     /// <summary>A looping film in a demo's frame.</summary>
     protected static Node Film(VideoController player, string video)
     {
         var screen = new Node("Video").Having(player);
         player.SetTargetClip(video);
-        return Ui.Group("Picture", Demo.Frame(screen), NewTag()).Sized(Demo.Width, Demo.Height);
+        return Picture(screen);
     }
 
     /// <summary>A likeness of a prop's button beside the words about it.</summary>

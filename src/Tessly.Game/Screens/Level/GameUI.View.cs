@@ -87,7 +87,7 @@ public sealed partial class GameUI
         Kit.Pressable("Birds", Kit.Pill(176, 68), OnClickBird).At(424, 728).With(
             BirdsUIPos = Kit.Icon("Textures/Bird/bird_0", 108).At(Anchor.Left, 14, 8).Swaying().Node,
             BirdCountText = Kit.Label("", 44).Sized(100, 0).At(26, 2)),
-        ComboParent = new Node("Combos").At(-408, 698));
+        ComboParent = new Node("Combos").At(-408, 684));
 
     private Node SlotRow()
     {

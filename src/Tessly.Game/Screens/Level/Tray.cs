@@ -1,16 +1,16 @@
 namespace Tessly.Game;
 
-/// <summary>The frame of the row: seven sunken slots, and an annex for the eighth.</summary>
+/// <summary>The frame of the row: eight sunken slots, the last of which a button covers until it is granted.</summary>
 public sealed class Tray : IHasNode
 {
-    public const float Width = 868, Height = 180;
+    public const float Width = 996, Height = 180;
 
     private const int Slots = 8;
 
-    private readonly Plate[] _plates = [Frame(132, 164, 30).At(SlotX(Slots - 1) - 2, -11), Frame(Width, Height, 44).At(0, -13)];
+    private readonly Plate _frame = Kit.Plate(Tone.Wood, Width, Height).At(0, -13);
     private readonly Shape[] _wells = [.. Enumerable.Range(0, Slots).Select(slot => Well().At(SlotX(slot), -6))];
 
-    public Tray() => Node = Ui.Group("Tray", [.. _plates, .. _wells]);
+    public Tray() => Node = Ui.Group("Tray", [_frame, .. _wells]);
 
     public Node Node { get; }
 
@@ -21,12 +21,8 @@ public sealed class Tray : IHasNode
 
     public void Recolor(Color frame, Color slots)
     {
-        foreach (var plate in _plates)
-            plate.Tone = new Tone(frame.Lighter(0.22f), frame, frame.Darker(0.35f), frame);
+        _frame.Tone = new Tone(frame.Lighter(0.22f), frame, frame.Darker(0.35f), frame);
         foreach (var well in _wells)
             (well.Color, well.BottomColor) = (slots.Darker(0.3f), slots);
     }
-
-    private static Plate Frame(float width, float height, float radius) =>
-        Kit.Plate(Tone.Wood, width, height).Set(plate => plate.CornerRadius = radius);
 }

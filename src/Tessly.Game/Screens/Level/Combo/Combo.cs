@@ -24,7 +24,7 @@ public sealed class Combo : Component
         var number = Ui.Row(-16, ComboNumImg1, ComboNumImg2).At(30, 12);
         var flame = Kit.Icon("Level/Flame", 78).At(-62, 14);
         root.With(
-            Kit.Plate(Tone.Stop, 216, 132).At(0, -4).Set(plate => (plate.CornerRadius, plate.Lip) = (34, 10)),
+            Kit.Plate(Tone.Stop, 216, 128).At(0, -2).Set(plate => (plate.CornerRadius, plate.Lip) = (34, 10)),
             Kit.Label(Texts.ComboTitle, 38, Tone.Stop.Outline).At(0, 68),
             flame.Pulsing(0.1f, 0.5f),
             number,
