@@ -20,7 +20,11 @@ public static class HammerBlows
 
     private static readonly Emitter Dust = Puffs with
     {
-        Burst = 12, Speed = (700, 1100), Size = (130, 200), Life = (0.45f, 0.7f), Colors = Tints(0xFFF6E4, 0xF0E0C4),
+        Burst = 12,
+        Speed = (700, 1100),
+        Size = (130, 200),
+        Life = (0.45f, 0.7f),
+        Colors = Tints(0xFFF6E4, 0xF0E0C4),
     };
 
     private static readonly Emitter Wave = Shockwave with { Size = 1000, Life = 0.5f };
@@ -123,6 +127,12 @@ public static class HammerBlows
             (0.56f, new(60, 420), Ease.OutQuad), (Hit, Here, Ease.InQuart), (1.15f, Here), (1.6f, new(-760, 300), Ease.InBack))
         .Turning((0, 14), (0.14f, -6), (0.24f, 14), (0.34f, -6), (0.56f, -34), (Hit, -14), (1.15f, 0), (1.6f, 24))
         .Squashing(0.14f).Throwing(Wave, Glints with { Burst = 16, Speed = (600, 1200) },
-            Stars with { Picture = "Effects/Heart", Burst = 16, Speed = (900, 1500), Size = (60, 96),
-                Colors = Tints(0xFF5A86, 0xFF9CCB) });
+            Stars with
+            {
+                Picture = "Effects/Heart",
+                Burst = 16,
+                Speed = (900, 1500),
+                Size = (60, 96),
+                Colors = Tints(0xFF5A86, 0xFF9CCB)
+            });
 }
