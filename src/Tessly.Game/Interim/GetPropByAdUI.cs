@@ -1,0 +1,8 @@
+namespace Tessly.Game;
+
+public sealed class GetPropByAdUI : GuideWindow
+{
+    protected override Node Build() => Kit.Dialog("", CloseAndResume);
+
+    protected override void OnBack() => CloseAndResume();
+}
