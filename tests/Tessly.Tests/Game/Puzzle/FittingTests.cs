@@ -26,10 +26,12 @@ public sealed class FittingTests
     public void ASmallBoardStaysSmallAndTheEighthSlotIsOnScreen()
     {
         using var game = PuzzleRig.Play("A A A");
+        var first = Camera.Main.WorldToScreen(game.Puzzle.GetBlockInContainerPos(0));
         var eighth = Camera.Main.WorldToScreen(game.Puzzle.GetBlockInContainerPos(7));
 
         Assert.Equal(AdapteMgr.LargestBoardScale, game.Puzzle.BlockMap.Scale);
-        Assert.InRange(Stage.Size.X - eighth.X - (BoardLayout.RowTileSize / 2), 0, 20);
+        Assert.True(eighth.X + (BoardLayout.RowTileSize / 2) < Stage.Size.X);
+        Assert.Equal(first.X, Stage.Size.X - eighth.X, 0.5);
     }
 
     private static void AssertInsideArea(Driver game)

@@ -21,8 +21,7 @@ public sealed class HammerTests
         }
 
         game.Click("Restart").Fire(E_EventId.HammerUseEvent, 0).Wait(2);
-        Assert.Equal((Tiles, "0,0,0,0,0,0,0,0"),
-            (game.Puzzle.CurLevelAllBlocks.Count, game.KeyValue(AppConst.HammerCountList_Cloud)));
+        Assert.Equal((Tiles, false), (game.Puzzle.CurLevelAllBlocks.Count, DataMgr.Instance.IsHasHammer()));
     }
 
     [Fact]
