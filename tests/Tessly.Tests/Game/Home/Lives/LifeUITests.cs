@@ -16,6 +16,7 @@ public sealed class LifeUITests
     }
 
     [Theory]
+    [InlineData(99, "99", 2)]
     [InlineData(100, "0", 5)]
     [InlineData(250, "150", 5)]
     public void ARefillCostsAHundredCoinsOnce(int coins, string left, int lives)
