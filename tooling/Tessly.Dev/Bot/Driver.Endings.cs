@@ -39,7 +39,7 @@ public sealed partial class Driver
 
         if (HostCard is null && WaysOn.Select(name => $"{Top}/{name}").FirstOrDefault(CanClick) is { } button)
             Click(button);
-        else if (HostCard is null && Top == E_UIType.GuideItemUI && Buttons is [var pointedAt, ..])
+        else if (HostCard is null && Top is E_UIType.GuideItemUI or E_UIType.LotteryUI && Buttons is [var pointedAt, ..])
             Click(pointedAt);
         else
             Back();
