@@ -13,7 +13,7 @@ public sealed class DailyItem : IHasNode
 
     private readonly Plate _card;
     private readonly Label m_TitleTx = Kit.Label("", 44);
-    private readonly Shape m_Mask = Ui.Shape(Palette.Navy.WithAlpha(0.5f), 36).Named("Claimed").Stretched();
+    private readonly Shape m_Mask = Ui.Shape(Color.White.WithAlpha(0.62f), 26).Named("Claimed").Stretched(12, 70, 12, 22);
     private readonly Node m_RewardContainsTrans = new("Rewards"), _ticks = new("Ticks");
     private readonly Image _rays = Kit.Rays(420);
 
@@ -47,8 +47,7 @@ public sealed class DailyItem : IHasNode
 
     public void UpdateUI(int index, int today)
     {
-        _card.Tone = index == today ? Tone.Gold : Tone.Calm;
-        m_TitleTx.OutlineColor = _card.Tone.Outline;
+        Colour(index < today ? Tone.Go : index == today ? Tone.Gold : Tone.Calm);
         _rays.Show(index == today);
         m_Mask.Show(index < today);
         _ticks.Show(index < today);
@@ -61,6 +60,8 @@ public sealed class DailyItem : IHasNode
     public void PlayAni()
     {
         StopPulse();
+        Colour(Tone.Go);
+        _rays.Hide();
         m_Mask.Show();
         _ticks.Show();
         foreach (var tick in _ticks.Children)
@@ -98,6 +99,8 @@ public sealed class DailyItem : IHasNode
             _ticks.AddChild(Kit.Icon(Icons.Tick, 140).At(x, 0));
         }
     }
+
+    private void Colour(Tone tone) => (_card.Tone, m_TitleTx.OutlineColor) = (tone, tone.Outline);
 
     private void StopPulse()
     {

@@ -5,6 +5,7 @@ public sealed partial class DailyUI
     private const float Gap = 18, CellWidth = (Kit.ContentWidth - (2 * Gap)) / 3;
 
     private readonly PrizeCounter _counter = new();
+    private readonly Label _farewell = Kit.Text(Texts.DailyFarewell, 68).Tinted(Palette.Green);
     private readonly CountDownItem m_CountDownItem = CountDownItem.Create();
     private readonly DailyItem[] m_DailyItemLst =
         [.. Enumerable.Range(1, Days).Select(day => new DailyItem(day < Days ? CellWidth : Kit.ContentWidth).Named($"Day{day}"))];
@@ -22,7 +23,7 @@ public sealed partial class DailyUI
             Kit.Panel(Kit.Title(Texts.DailyTitle), null,
                 Ui.Row(16, Kit.Icon(Icons.Calendar, 90), Kit.Text(Texts.DailyTips, 44)),
                 Ui.Column(Gap, Ui.Grid(3, Gap, m_DailyItemLst[..^1]), m_DailyItemLst[^1]),
-                Ui.Group("Buttons", m_ClaimBtn, m_KorvuMultiBtn, m_KorvuClaimBtn).Sized(Kit.ContentWidth, IsKorvu ? 230 : 170)).At(0, -70),
+                Ui.Group("Buttons", m_ClaimBtn, m_KorvuMultiBtn, m_KorvuClaimBtn, _farewell).Sized(Kit.ContentWidth, IsKorvu ? 230 : 170)).At(0, -70),
             _counter);
     }
 }

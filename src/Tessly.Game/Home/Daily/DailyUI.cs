@@ -27,6 +27,7 @@ public sealed partial class DailyUI : Window
         m_ClaimBtn.Show(!IsKorvu);
         m_KorvuMultiBtn.Show(IsKorvu);
         m_KorvuClaimBtn.Hide();
+        _farewell.Hide();
         if (!IsKorvu)
             return;
         Run(m_CountDownItem.CountDown());
@@ -55,6 +56,7 @@ public sealed partial class DailyUI : Window
         m_ClaimBtn.Hide();
         m_KorvuMultiBtn.Hide();
         m_KorvuClaimBtn.Hide();
+        _farewell.Show();
         Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
         foreach (var (reward, picture) in Rewards(isMulti))
         {

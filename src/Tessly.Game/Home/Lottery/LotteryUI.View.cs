@@ -22,7 +22,7 @@ public sealed partial class LotteryUI
         m_AdBtnGo = Ui.Group("NoKeys",
             Kit.VideoButton("Video", Texts.LotteryMoreKeys.With(LotteryDay.KeysPerRound), OnClickAd).Sized(620, 156).At(0, 10),
             Kit.Label(Texts.LotteryNoKeys, 38).Sized(900, 48).At(0, -116));
-        return Kit.Popup(
+        return PrizeStage.Popup(
             table.At(0, 0),
             Kit.Ribbon(Kit.Title(Texts.LotteryTitle)).At(0, 640),
             _pickHint.At(0, FootY).Pulsing(),

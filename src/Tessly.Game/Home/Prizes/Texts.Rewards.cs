@@ -25,4 +25,5 @@ public static partial class Texts
     public static readonly TextId DailyTitle = new(59021);
     public static readonly TextId DailyDay = new(59022);
     public static readonly TextId DailyTips = new(59023);
+    public static readonly TextId DailyFarewell = new(59024);
 }

@@ -15,7 +15,7 @@ public sealed partial class ShopUI
             RemoveAdsObj = BuildRemoveAds(),
             Ui.Grid(3, Gap, Enumerable.Range(0, last).Select(id => ShopBundleItem.Create(id, _counter))),
             ShopBundleItem.CreateWide(last, _counter));
-        return Kit.Popup(
+        return PrizeStage.Popup(
             Kit.Plate(Tone.Wood, 1044, 1620).At(0, -70).Solid().Set(stall => (stall.CornerRadius, stall.HasGloss) = (60, false)),
             Ui.Shape(Tone.Wood.Outline, 40).Sized(1004, 1500).At(0, -96).Set(wall => wall.BottomColor = Tone.Wood.Lip),
             shelves.At(0, -136),

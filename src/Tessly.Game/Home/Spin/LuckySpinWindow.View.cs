@@ -15,7 +15,7 @@ public sealed partial class LuckySpinWindow
     {
         var bar = Kit.Bar(BarWidth, 64, Tone.Gold).Set(it => it.Node.Get<Shape>()!.BorderWidth = 4);
         m_BarImg = bar.Filling;
-        return Kit.Popup(
+        return PrizeStage.Popup(
             Kit.Rays(1500).At(0, WheelY),
             _wheel.At(0, WheelY),
             Kit.Ribbon(Kit.Title(Texts.SpinTitle)).At(0, 700),
