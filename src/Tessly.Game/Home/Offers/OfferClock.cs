@@ -3,7 +3,7 @@ namespace Tessly.Game;
 /// <summary>The time for which an offer still runs, on a pill. An offer without an end has no pill.</summary>
 public sealed class OfferClock : Component
 {
-    private readonly Label m_ClockText = Kit.Label("", 42).Named("Clock");
+    private readonly Label m_ClockText = Kit.Label("", 42);
     private readonly Shape _pill = Kit.Pill(380, 72);
     private ZuOPSItem? _item;
 

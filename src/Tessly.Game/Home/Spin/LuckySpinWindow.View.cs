@@ -9,8 +9,6 @@ public sealed partial class LuckySpinWindow
     private BarFilling m_BarImg = null!;
     private PlateButton _spin = null!;
 
-    public PrizeWheel Wheel => _wheel;
-
     protected override Node Build()
     {
         var bar = Kit.Bar(BarWidth, 64, Tone.Gold).Set(it => it.Node.Get<Shape>()!.BorderWidth = 4);

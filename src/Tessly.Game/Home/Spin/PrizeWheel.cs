@@ -39,17 +39,17 @@ public sealed class PrizeWheel : IHasNode
     public Node Top => _burst.Node;
 
     /// <summary>Anticlockwise, from 0 to 360; sector i is under the pointer from i to i + 1 sectors' worth.</summary>
-    public float Angle
+    private float Angle
     {
         get;
-        private set
+        set
         {
             field = ((value % 360) + 360) % 360;
             m_TurnTable.Turned(field);
         }
     }
 
-    public int SectorUnderPointer => (int)(Angle / SectorDegrees);
+    private int SectorUnderPointer => (int)(Angle / SectorDegrees);
 
     public void ClearWinner()
     {

@@ -1,0 +1,102 @@
+namespace Tessly.Tests;
+
+public sealed class OfferTests
+{
+    private const string Strategy = "ZuConfig/OP_STRATEGY";
+
+    private static Save Player => Save.AtLevel(12);
+
+    [Theory]
+    [InlineData(E_GamePlatform.GP, "1d 23h 59m")]
+    [InlineData(E_GamePlatform.Korvu, "1天23小时59分钟")]
+    public void TheSaleGrantsItsBundleOnceAndGoes(E_GamePlatform platform, string timeLeft)
+    {
+        using var game = Driver.Start(Player.On(platform));
+        var before = Purse.Now;
+        game.Wait(2).Click("Sale").Until(E_UIType.SaleUI);
+        Assert.Equal((timeLeft, "$ 3.99", "$ 9.99"), (game.TextOf("OfferClock"), game.TextOf("SaleUI/Buy"), game.TextOf("PriceBefore")));
+
+        game.Click("Buy").RefusePurchase().Until(E_UIType.SaleUI);
+        Assert.Equal(new Purse(), before.Gained);
+        game.DoubleClick("Buy").ConfirmPurchase().Until(E_UIType.NewMainUI);
+        Assert.False(game.IsShown("Sale"));
+
+        game.Kill();
+        Assert.Equal(new Purse(600, 5, 5, 5), before.Gained);
+        Assert.Equal((1, false), (DataMgr.Instance.GetRemoveAdsState(), game.IsShown("Sale")));
+    }
+
+    [Fact]
+    public void RewardsBeyondTheSalesSlotsAreGrantedAndTheTestModelNeedsNoPayment()
+    {
+        using var game = Driver.Start(Edited("{coin=600}", "{lightning=2},{coin=600}").In(E_GameModel.KorvuTest));
+        var before = Purse.Now;
+        game.Click("Sale").Until(E_UIType.SaleUI).Click("Buy").RefusePurchase();
+        Assert.Equal(new Purse(600, 5, 5, 5, 2), before.Gained);
+    }
+
+    [Theory]
+    [InlineData(E_GamePlatform.GP)]
+    [InlineData(E_GamePlatform.Korvu)]
+    public void TheAidWindowStaysOpenAndItsButtonRestsUntilTheNextTurn(E_GamePlatform platform)
+    {
+        using var game = Driver.Start(Player.On(platform));
+        var before = Purse.Now;
+        game.Click("Aid").Until(E_UIType.AidBundleWindow).Click("Buy").ConfirmPurchase().Wait(1.1);
+        Assert.Equal((new Purse(Hints: 10), E_UIType.AidBundleWindow), (before.Gained, game.Top));
+        Assert.False(game.Back().Until(E_UIType.NewMainUI).IsShown("Aid"));
+        Assert.True(game.Restart(TimeSpan.FromHours(73)).IsShown("Aid"));
+    }
+
+    [Fact]
+    public void OnlyAResourcesNameChoosesTheAidPicture()
+    {
+        using var game = Driver.Start(Edited("{hint=10}", "{hint=10},{undo=2},{hint/../../Kit/Logo=1},{end=1},{10001=1}"));
+        Assert.Contains(game.Find("Aid").GetAll<Image>(), image => image.Picture == "AidSprites/aid_undo");
+
+        var before = Purse.Now;
+        game.Click("Aid").Until(E_UIType.AidBundleWindow).Click("Buy").ConfirmPurchase();
+        Assert.Equal(new Purse(Undos: 2, Hints: 10), before.Gained);
+        Assert.Contains("配置超过1个以上的物品，请检查配置表", game.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("{coin=600}", "{coin=lots}", "Sale")]
+    [InlineData(",{percent_off=60}", "", "Sale")]
+    [InlineData("{hint=10}", "{hint=-1}", "Aid")]
+    [InlineData("{hint=10}", "{magic=1}", "Aid")]
+    [InlineData(",{coin_max=1500}", "", "PiggyBank")]
+    [InlineData("{coin_min=720}", "{coin_min=9999}", "PiggyBank")]
+    public void AnOfferWithBadNumbersIsHidden(string good, string bad, string button)
+    {
+        using var game = Driver.Start(Edited(good, bad));
+        Assert.Equal([button], new[] { "Sale", "Aid", "PiggyBank" }.Where(name => !game.IsShown(name)));
+    }
+
+    [Fact]
+    public void NothingIsOfferedWhereNothingCanBeBought()
+    {
+        using var game = Driver.Start(Player.On(E_GamePlatform.IOS_CN));
+        Assert.Equal(["LuckySpin"], new[] { "Sale", "Aid", "PiggyBank", "LuckySpin" }.Where(game.IsShown));
+    }
+
+    [Theory]
+    [InlineData(E_GamePlatform.GP, 660, 720)]
+    [InlineData(E_GamePlatform.Korvu, 1499, 1500)]
+    public void ThePiggyBankGrowsWithAWinAndIsEmptiedWhenBought(E_GamePlatform platform, int saved, int afterWin)
+    {
+        using var game = Driver.Start(Player.With("c0", saved).WithLosableLevel().On(platform));
+        game.Click("PiggyBank").Until(E_UIType.PigguyBankUI);
+        Assert.Equal(saved >= 720, game.CanClick("Buy"));
+
+        game.Back().Until(E_UIType.NewMainUI).Click("Start").UntilPlaying().WinLevel().Wait(3).Restart();
+        Assert.Equal(afterWin == 1500 ? $"{Texts.PiggyFull}" : $"{afterWin}", game.TextOf("PiggyBank"));
+
+        var before = Purse.Now;
+        game.ClickWhenReady("PiggyBank").Until(E_UIType.PigguyBankUI).Click("Buy").ConfirmPurchase().Until(E_UIType.NewMainUI);
+        Assert.Equal((new Purse(afterWin), "0", false), (before.Gained, game.KeyValue("c0"), game.IsShown("PiggyBank")));
+    }
+
+    private static Save Edited(string from, string to) =>
+        Player.WithResource(Strategy, ResourceLibrary.Packaged.ReadText(Strategy)!.Replace(from, to));
+}
