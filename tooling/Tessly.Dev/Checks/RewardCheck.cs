@@ -5,9 +5,11 @@ public sealed class RewardCheck : IContentCheck
 {
     public IEnumerable<string> Problems(Driver game)
     {
-        if (LuckySpinConfig.Instance.dataArray is not { Length: >= 4 } rows || rows[1..4].Any(row => row.props.Length != PrizeWheel.Sectors))
+        var spins = LuckySpinConfig.Instance.dataArray;
+        if (spins.Length < 4 || spins[1..4].Any(row => row.props.Length != PrizeWheel.Sectors))
             yield return $"The wheel needs rows 1 to 3, with {PrizeWheel.Sectors} prizes each.";
-        foreach (int day in Enumerable.Range(0, DailyUI.Days).Except(DailyRewardPropConfig.Instance.dataArray.Select(row => row.id)))
+        var days = DailyRewardPropConfig.Instance.dataArray.Select(row => row.id);
+        foreach (int day in Enumerable.Range(0, DailyUI.Days).Except(days))
             yield return $"The daily reward has no row {day}.";
         foreach (string path in Pictures().Where(path => !Resources.Exists(path)))
             yield return $"There is no picture \"{path}\".";

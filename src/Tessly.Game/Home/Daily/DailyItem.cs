@@ -79,7 +79,8 @@ public sealed class DailyItem : IHasNode
                 Log.Error($"配置了未识别的道具id:{kind}");
         }
 
-        static IEnumerable<int> Numbers(string list) => list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(StringHelper.ToInt);
+        static IEnumerable<int> Numbers(string list) =>
+            list.Split(',', StringSplitOptions.RemoveEmptyEntries).Select(StringHelper.ToInt);
     }
 
     private void ShowRewards(List<DataMgr.ResInfo> rewards)

@@ -23,7 +23,8 @@ public sealed partial class DailyUI
             Kit.Panel(Kit.Title(Texts.DailyTitle), null,
                 Ui.Row(16, Kit.Icon(Icons.Calendar, 90), Kit.Text(Texts.DailyTips, 44)),
                 Ui.Column(Gap, Ui.Grid(3, Gap, m_DailyItemLst[..^1]), m_DailyItemLst[^1]),
-                Ui.Group("Buttons", m_ClaimBtn, m_KorvuMultiBtn, m_KorvuClaimBtn, _farewell).Sized(Kit.ContentWidth, IsKorvu ? 230 : 170)).At(0, -70),
+                Ui.Group("Buttons", m_ClaimBtn, m_KorvuMultiBtn, m_KorvuClaimBtn, _farewell)
+                    .Sized(Kit.ContentWidth, IsKorvu ? 230 : 170)).At(0, -70),
             _counter);
     }
 }

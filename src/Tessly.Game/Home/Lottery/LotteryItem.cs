@@ -33,7 +33,8 @@ public sealed class LotteryItem : Component
     public static DataMgr.ResInfo GetRandPropIndex(PrizeRow row, int roll)
     {
         int[] admitted = [.. Enumerable.Range(0, row.props.Length).Where(index => Admits(row.Prize(index).resType))];
-        return row.Prize(admitted.ElementAtOrDefault(PrizeDraw.Winner([.. admitted.Select(index => row.proList[index])], roll) ?? 0));
+        int winner = PrizeDraw.Winner([.. admitted.Select(index => row.proList[index])], roll) ?? 0;
+        return row.Prize(admitted.ElementAtOrDefault(winner));
     }
 
     public void InitData()
@@ -85,7 +86,8 @@ public sealed class LotteryItem : Component
     private Sequence Flip(DataMgr.ResInfo prize)
     {
         bool hasAmount = prize.count > 1;
-        m_PropImg.At(0, hasAmount ? 36 : 10).Scaled(prize.resType == DataMgr.ResType.life ? 0.73f : 1).Sprite = prize.resType.Picture();
+        m_PropImg.At(0, hasAmount ? 36 : 10).Scaled(prize.resType == DataMgr.ResType.life ? 0.73f : 1);
+        m_PropImg.Sprite = prize.resType.Picture();
         m_PropCountContainsTrans.Write(prize.count);
         m_PropCountContainsTrans.Show(hasAmount);
         Zu_Manager_Sound.GetInstance().PlayAudioEffect("cardFlip");

@@ -5,6 +5,8 @@ public sealed partial class LotteryUI
     private const int Columns = 3;
     private const float FootY = -730;
 
+    private static readonly Color Felt = Color.Rgb(0x2FAF78);
+
     private readonly PrizeCounter _counter = new();
     private readonly Label m_KeyCountTx = Kit.Label("", 56).Named("KeyCount");
     private readonly Label _pickHint = Kit.Label(Texts.LotteryPick, 76).Tinted(Palette.Yellow);
@@ -16,14 +18,14 @@ public sealed partial class LotteryUI
     {
         _cards = [.. Enumerable.Range(0, Columns * Columns).Select(index => LotteryItem.Create($"Card{index}", Announce))];
         var table = Kit.Plate(Tone.Wood, 960, 1210).Set(rim => (rim.CornerRadius, rim.Lip, rim.HasGloss) = (76, 20, false)).With(
-            Ui.Shape(Color.Rgb(0x2FAF78), 54).Stretched(26, 26, 26, 46)
-                .Set(felt => (felt.BottomColor, felt.BorderColor, felt.BorderWidth) = (Color.Rgb(0x17805A), Color.Rgb(0x126247), 7)),
+            Ui.Shape(Felt, 54).Stretched(26, 26, 26, 46)
+                .Set(felt => (felt.BottomColor, felt.BorderColor, felt.BorderWidth) = (Felt.Darker(0.27f), Felt.Darker(0.44f), 7)),
             Ui.Grid(Columns, 22, _cards).At(0, -14));
         m_AdBtnGo = Ui.Group("NoKeys",
             Kit.VideoButton("Video", Texts.LotteryMoreKeys.With(LotteryDay.KeysPerRound), OnClickAd).Sized(620, 156).At(0, 10),
             Kit.Label(Texts.LotteryNoKeys, 38).Sized(900, 48).At(0, -116));
         return PrizeStage.Popup(
-            table.At(0, 0),
+            table,
             Kit.Ribbon(Kit.Title(Texts.LotteryTitle)).At(0, 640),
             _pickHint.At(0, FootY).Pulsing(),
             m_AdBtnGo.At(0, FootY),

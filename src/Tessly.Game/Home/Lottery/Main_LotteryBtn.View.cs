@@ -28,7 +28,8 @@ public sealed partial class Main_LotteryBtn
         m_TimeTx.Sized(104, 44).At(20, -62);
         var bar = Kit.Bar(150, 38, Tone.Go);
         m_GreenProgressImg = bar.Filling;
-        var dial = Ui.Shape(Color.White, Shape.Round).Sized(40).Set(face => (face.BorderColor, face.BorderWidth) = (Palette.Navy, 4));
+        var dial = Ui.Shape(Color.White, Shape.Round).Sized(40)
+            .Set(face => (face.BorderColor, face.BorderWidth) = (Palette.Navy, 4));
         return button.With(
             bar.At(0, -22).With(m_GreenProgressNumberImgContainTrans),
             dial.At(-56, -64).With(m_TimeLineTrans),

@@ -9,7 +9,8 @@ public sealed class Main_SaleBtn : Component
     public static Main_SaleBtn Create()
     {
         var button = new Main_SaleBtn();
-        return Kit.SideButton("Sale", Ui.Image(Icons.SaleGift).Swaying(5, 1.6f), button.timeTxMP, button.OnClick, Tone.Love).Add(button);
+        return Kit.SideButton("Sale", Ui.Image(Icons.SaleGift).Swaying(5, 1.6f), button.timeTxMP, button.OnClick, Tone.Love)
+            .Add(button);
     }
 
     public void InitData()

@@ -10,7 +10,9 @@ public sealed class OfferClock : Component
     public static OfferClock Create()
     {
         var clock = new OfferClock();
-        clock._pill.With(Kit.Icon(Icons.Clock, 92).At(Anchor.Left, 14, 4).Swaying(7, 0.9f), clock.m_ClockText.Stretched(70, 8, 24, 8));
+        clock._pill.With(
+            Kit.Icon(Icons.Clock, 92).At(Anchor.Left, 14, 4).Swaying(7, 0.9f),
+            clock.m_ClockText.Stretched(70, 8, 24, 8));
         return Ui.Group("OfferClock", clock._pill).Sized(380, 72).Add(clock);
     }
 

@@ -10,7 +10,9 @@ public sealed partial class PigguyBankUI
     private readonly Label m_DicText = Kit.Paragraph(FillingMessage, 700);
     private readonly Label m_Num2Text = Kit.Text("", 42), m_Num3Text = Kit.Text("", 42);
     private readonly ProgressBar m_BarRtf = Kit.Bar(720, 71, Tone.Gold);
-    private readonly Node m_FullObj = Kit.Plate(Tone.Stop, 300, 96).Named("Full").With(Kit.Label(Texts.PiggyFull, 58, Tone.Stop.Outline).At(0, 8)).Node;
+    private readonly Node m_FullObj =
+        Kit.Plate(Tone.Stop, 300, 96).Named("Full").With(Kit.Label(Texts.PiggyFull, 58, Tone.Stop.Outline).At(0, 8)).Node;
+
     private Node m_CoinObj = null!, CenterCoinTrans = null!;
     private PlateButton m_BuyBtn = null!;
 
@@ -28,5 +30,6 @@ public sealed partial class PigguyBankUI
         m_DicText,
         m_BuyBtn = Kit.Button("Buy", "", Tone.Go, OnClickBuy).Sized(520, 160));
 
-    private static Node Mark(string name, string picture, Label amount) => Ui.Group(name, Kit.Icon(picture, 96), amount.At(0, -72));
+    private static Node Mark(string name, string picture, Label amount) =>
+        Ui.Group(name, Kit.Icon(picture, 96), amount.At(0, -72));
 }

@@ -9,10 +9,14 @@ public sealed partial class SaleUI
     private readonly Label m_PercentText = Kit.Label("", 72, Tone.Stop.Outline).Tinted(Palette.Yellow);
     private readonly Label m_OriginPriceText = Kit.Text("", 54).Tinted(Palette.FadedInk);
     private readonly OfferClock _clock = OfferClock.Create();
-    private readonly (Image Icon, Label Count)[] propGObjs = [.. Enumerable.Range(0, Slots).Select(_ => (Ui.Image(null), Kit.Label("")))];
+    private readonly (Image Icon, Label Count)[] propGObjs =
+        [.. Enumerable.Range(0, Slots).Select(_ => (Ui.Image(null), Kit.Label("")))];
+
     private readonly Node m_RemoveAdsGo = Kit.Card(Kit.ContentWidth, 130, Tone.Magic).Named("RemoveAds").With(
-        Ui.Row(20, Kit.Label("+", 64, Tone.Magic.Outline), Kit.Icon(Icons.NoAds, 104), Kit.Label(Texts.ShopNoAds, 58, Tone.Magic.Outline))
-            .At(0, 5)).Node;
+        Ui.Row(20,
+            Kit.Label("+", 64, Tone.Magic.Outline),
+            Kit.Icon(Icons.NoAds, 104),
+            Kit.Label(Texts.ShopNoAds, 58, Tone.Magic.Outline)).At(0, 5)).Node;
 
     private PlateButton _buy = null!;
 
@@ -26,7 +30,8 @@ public sealed partial class SaleUI
         Kit.Well(Kit.ContentWidth, 220).With(Ui.Row(18, propGObjs.Select(slot => Kit.Reward(slot.Icon, slot.Count)))),
         m_RemoveAdsGo,
         Kit.Row(
-            Ui.Group("PriceBefore", m_OriginPriceText.Sized(220, 70), Ui.Shape(Palette.Red, 4).Sized(200, 8).Turned(10)).Sized(230, 100),
+            Ui.Group("PriceBefore", m_OriginPriceText.Sized(220, 70), Ui.Shape(Palette.Red, 4).Sized(200, 8).Turned(10))
+                .Sized(230, 100),
             _buy = Kit.Button("Buy", "", Tone.Go, OnClickBuy).Sized(460, 160)));
 
     private void Dress(string? style)

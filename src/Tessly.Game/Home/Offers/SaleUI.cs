@@ -26,7 +26,8 @@ public sealed partial class SaleUI : Window
     {
         Dismiss();
         resInfos.ForEach(reward => DataMgr.Instance.AddRes(reward.resType, reward.count, ZuCResGetFrom.iap));
-        CoinEffectPlayer.Instance.FlyToCounter(Vector3.Zero, resInfos.Find(reward => reward.resType == DataMgr.ResType.coin).count);
+        int coins = resInfos.Find(reward => reward.resType == DataMgr.ResType.coin).count;
+        CoinEffectPlayer.Instance.FlyToCounter(m_Bg.Node.WorldPosition, coins);
         Offers.ShowPurchaseTip();
         if (m_OpsItem.RemovesAds)
         {

@@ -33,7 +33,8 @@ public sealed class ShopBundleItem : Component
     {
         var pack = new ShopBundleItem(id, counter);
         return pack.On(Kit.Card(304, 416),
-            Ui.Shape(Tone.Calm.Top.Lighter(0.2f), 26).Sized(276, 262).At(0, 63).Set(sky => sky.BottomColor = Tone.Calm.Top.Lighter(0.75f)),
+            Ui.Shape(Tone.Calm.Top.Lighter(0.2f), 26).Sized(276, 262).At(0, 63)
+                .Set(sky => sky.BottomColor = Tone.Calm.Top.Lighter(0.75f)),
             Kit.Icon(Icons.Glow, 270).At(0, 70),
             pack._picture.Sized(270, 210).At(0, 84),
             pack.m_CoinText.Sized(260, 70).At(0, -38),
@@ -74,5 +75,6 @@ public sealed class ShopBundleItem : Component
         m_CoinText.Text = $"{Row.coinCount}";
     }
 
-    private ShopBundleItem On(Plate card, params IEnumerable<IHasNode> parts) => card.Named($"Pack{id}").With(parts).Node.Add(this);
+    private ShopBundleItem On(Plate card, params IEnumerable<IHasNode> parts) =>
+        card.Named($"Pack{id}").With(parts).Node.Add(this);
 }

@@ -25,12 +25,14 @@ public sealed partial class LuckySpinWindow
             Kit.CloseButton(OnClickClose).At(Anchor.TopRight, -96, -92));
     }
 
-    private static Shape Notch(int spin) => Ui.Shape(Color.White.WithAlpha(0.7f), 3).Sized(6, 40).At(Anchor.Left, BarWidth * spin / SpinsPerChest);
+    private static Shape Notch(int spin) =>
+        Ui.Shape(Color.White.WithAlpha(0.7f), 3).Sized(6, 40).At(Anchor.Left, BarWidth * spin / SpinsPerChest);
 
     private void DressSpinButton()
     {
         bool isFree = Data.IsHasSpinFree();
         _spin.SetGray(false);
-        (_spin.Tone, _spin.Text, _spin.Icon.Enabled) = isFree ? (Tone.Go, $"{Texts.Free}", false) : (Tone.Gold, $"{Texts.Spin}", true);
+        (_spin.Tone, _spin.Text, _spin.Icon.Enabled) =
+            isFree ? (Tone.Go, $"{Texts.Free}", false) : (Tone.Gold, $"{Texts.Spin}", true);
     }
 }

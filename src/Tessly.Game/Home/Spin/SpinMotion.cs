@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>One clockwise run of the wheel: it speeds up, turns evenly and slows to rest on its target. Angles are degrees.</summary>
+/// <summary>One clockwise run of the wheel: it speeds up, turns evenly and slows to rest on its target angle.</summary>
 public readonly record struct SpinMotion(float InitZ, float TargetAngle)
 {
     private const float AccelerateT = 0.5f, UniformT = 1.5f, MaxSpeed = 600;

@@ -25,7 +25,7 @@ public sealed class LotteryTests
     [Theory]
     [InlineData(E_GamePlatform.GP, 0, 3, 5)]
     [InlineData(E_GamePlatform.Korvu, 2, 10, 10)]
-    public void TheWinThatReachesTheTargetGivesKeysAndOpensTheCards(E_GamePlatform platform, int round, int target, int nextTarget)
+    public void ReachingTheTargetGivesKeysAndOpensTheCards(E_GamePlatform platform, int round, int target, int nextTarget)
     {
         using var game = Driver.Start(AfterPerfectWin(target - 1).With(G.LOTTERY_UI_PLAYTIME_COUNT, round).On(platform));
         game.Until(E_UIType.LotteryUI);

@@ -14,7 +14,8 @@ public sealed class OfferTests
         using var game = Driver.Start(Player.On(platform));
         var before = Purse.Now;
         game.Wait(2).Click("Sale").Until(E_UIType.SaleUI);
-        Assert.Equal((timeLeft, "$ 3.99", "$ 9.99"), (game.TextOf("OfferClock"), game.TextOf("SaleUI/Buy"), game.TextOf("PriceBefore")));
+        Assert.Equal(
+            (timeLeft, "$ 3.99", "$ 9.99"), (game.TextOf("OfferClock"), game.TextOf("SaleUI/Buy"), game.TextOf("PriceBefore")));
 
         game.Click("Buy").RefusePurchase().Until(E_UIType.SaleUI);
         Assert.Equal(new Purse(), before.Gained);

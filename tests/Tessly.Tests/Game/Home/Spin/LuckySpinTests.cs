@@ -71,6 +71,26 @@ public sealed class LuckySpinTests
         Assert.False(DataMgr.Instance.IsHasSpinFree());
     }
 
+    [Fact]
+    public void TheDailyRewardMayOpenOverTheTurningWheel()
+    {
+        using var game = Driver.Start(Player.With("d3", 4).With(G.CUR_DATE_TIME, ""));
+        var before = Purse.Now;
+        game.Click("LuckySpin").Until(E_UIType.DailyUI).Wait(10).Click("Claim");
+        game.Until(E_UIType.OpenBoxComUI).ClickWhenReady("Claim").Until(E_UIType.NewMainUI);
+        Assert.Equal(new Purse(40, Hints: 4, Lightnings: 1), before.Gained);
+    }
+
+    [Fact]
+    public void TheWinWindowLeadsToTheWheelAndBack()
+    {
+        using var game = Driver.Start(Player.With("d3", 4).WithLosableLevel());
+        game.Click("Start").UntilPlaying().WinLevel().Until(E_UIType.SuccessUI);
+        var before = Purse.Now;
+        game.ClickWhenReady("LuckySpin").Until(E_UIType.OpenBoxComUI).ClickWhenReady("Claim").Until(E_UIType.SuccessUI);
+        Assert.Equal(new Purse(Hints: 4, Lightnings: 1), before.Gained);
+    }
+
     private static string HighestSector(Driver game) =>
         Enumerable.Range(0, PrizeWheel.Sectors).Select(index => game.Find($"Sector{index}"))
             .MaxBy(sector => sector.Children[0].WorldPosition.Y)!.Name;
