@@ -12,3 +12,13 @@ public sealed record ChangeSkinEvent;
 public sealed record ChangeSkinTile(int type);
 
 public sealed record UnLockSkinListEvent;
+
+public sealed record DetectSelectSkinItem(int type);
+
+public sealed record HammerChangeEvent;
+
+public sealed record HammerCountChangeEvent(int id);
+
+public sealed record HammerUseEvent(int id);
+
+public sealed record StopInitialPropTimer(bool enable);

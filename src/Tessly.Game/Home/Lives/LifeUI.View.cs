@@ -12,9 +12,7 @@ public sealed partial class LifeUI
     private PlateButton m_ContinueBtn = null!, m_AdBtn = null!, m_CostCoinBtn = null!;
 
     protected override Node Build() => Kit.Dialog(m_TitleTx, OnClickCloseBtn,
-        Kit.Well(Kit.ContentWidth, 400).With(
-            Ui.Group("Light", Kit.Rays(900)).Stretched().Having(new Mask { CornerRadius = 40 }),
-            Sparkles.Twinkle(620, 320, 3),
+        Kit.LitWell(400).With(
             m_LoveImg.With(m_LoveTx.At(0, 14)).Pulsing(),
             _burst),
         m_TipsTx,

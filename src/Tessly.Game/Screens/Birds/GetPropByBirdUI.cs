@@ -1,0 +1,88 @@
+namespace Tessly.Game;
+
+/// <summary>The quiz after a win with three birds collected: picking them out of six earns a chest of props.</summary>
+public sealed partial class GetPropByBirdUI : LevelPopup
+{
+    private const float PrizeDelay = 0.5f;
+
+    private BirdQuiz _quiz = null!;
+
+    private static Zu_Manager_Sound Sound => Zu_Manager_Sound.GetInstance();
+
+    /// <summary>One undo, one hint and one shuffle.</summary>
+    private static OpenBoxComUIData Prize => new([1, 1, 1, 0, 0, 0, 0, 0], ZuCResGetFrom.boxBird);
+
+    public void InitData()
+    {
+        _quiz = new BirdQuiz(Enumerable.Range(1, BirdQuiz.Answers).Select(Data.GetBirdTypes), Rng.Rules);
+        Array.ForEach(_nests, nest => nest.Empty());
+        BirdProImg.Filling.KillTweens();
+        BirdProImg.Value = 0;
+        DrawChoices();
+        WithdrawChance();
+    }
+
+    public void OnClickGetOneChanceByAd() => Dot.WatchVideo(ZuCOPSNode.v_birdChance, watched =>
+    {
+        if (!watched)
+            return;
+        _quiz.TakeSecondChance();
+        _nests[_quiz.Found].Empty();
+        DrawChoices();
+        WithdrawChance();
+    });
+
+    /// <summary>Gives the quiz up. A solved one is about to pay, and cannot be left.</summary>
+    public void OnClickSkipChance()
+    {
+        if (!_quiz.IsSolved)
+            CloseWinClearData();
+    }
+
+    public void OnClickGetReward()
+    {
+        Sound.PlayAudioEffect("boxClaim");
+        OnClickSkipChance();
+    }
+
+    public void PlayOutAnimFinish() => ResumeLevel();
+
+    private void UpdateSelectedUI(int choice)
+    {
+        var nest = _nests[_quiz.Found];
+        bool isRight = _quiz.Pick(choice);
+        DrawChoices();
+        if (!isRight)
+        {
+            nest.MarkWrong();
+            Sound.PlayAudioEffect("loseStar");
+            OfferChance();
+            AdsMgr.Instance.OnShowAdVideoBtn("on_chance");
+            return;
+        }
+
+        nest.MarkRight(_quiz.Choices[choice]);
+        Sound.PlayAudioEffect($"starChest{_quiz.Found - 1}");
+        ShowProgress();
+        if (_quiz.IsSolved)
+            TweenHelper.Delay(PrizeDelay, PayPrize);
+    }
+
+    private void PayPrize()
+    {
+        CloseWinClearData();
+        OpenBoxComUI.Give(Prize, E_UIKinds.PopUi);
+    }
+
+    private void CloseWinClearData()
+    {
+        Data.SetBirdCount(-Data.GetBirdCount());
+        E_EventId.SetBirdCount_GameUI.Fire();
+        E_EventId.UpdateUI_Common.Fire();
+        E_EventId.ReviveVideoBreak_FailedUI.Fire();
+        if (IsOnTop)
+            Close();
+        else if (E_UIType.GetPropByBirdUI.IsInStack)
+            Zu_Manager_UI.GetInstance().CloseUI(E_UIType.GetPropByBirdUI);
+    }
+}

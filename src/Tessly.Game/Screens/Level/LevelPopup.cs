@@ -1,0 +1,22 @@
+namespace Tessly.Game;
+
+/// <summary>A pop-up over the level screen, after which play goes on.</summary>
+public abstract class LevelPopup : Window
+{
+    protected static DataMgr Data => DataMgr.Instance;
+
+    /// <summary>Resumes play, unless another window has come on top meanwhile: that one resumes it in its turn.</summary>
+    public static void ResumeLevel()
+    {
+        if (E_UIType.GameUI.IsOnTop)
+            GameMgr.Instance.ContinueGame(false);
+    }
+
+    protected void CloseAndResume()
+    {
+        Close();
+        ResumeLevel();
+    }
+
+    protected override void OnBack() => CloseAndResume();
+}

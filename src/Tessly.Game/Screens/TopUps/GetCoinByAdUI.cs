@@ -1,0 +1,30 @@
+namespace Tessly.Game;
+
+/// <summary>Gives coins for videos. It stands in for the shop where nothing can be bought.</summary>
+public sealed partial class GetCoinByAdUI : Window
+{
+    private const int CoinsPerVideo = 50;
+
+    public void InitData()
+    {
+        removeAdGo.Show(DataMgr.Instance.GetRemoveAdsState() == 0 && Zu_Config.GetInstance().GetPlatformInfo().isCanPay);
+        _removeAdsButton.Text = "¥  " + VoGameSDK.Invoke(VoCode.KORVU_GET_REMOVE_AD_PRICE, "");
+    }
+
+    public void OnClickGetCoinByWatchAdv() => Dot.WatchVideo(ZuCOPSNode.v_getCoin, watched =>
+    {
+        if (!watched)
+            return;
+        DataMgr.Instance.AddRes(DataMgr.ResType.coin, CoinsPerVideo, ZuCResGetFrom.video);
+        Tool.ShowTips(Node, (int)DataMgr.ResType.coin, CoinsPerVideo);
+        Zu_Manager_Sound.GetInstance().PlayAudioEffect("pickcoin");
+    });
+
+    public void OnClickRemoveAd() => G.RemoveAd();
+
+    public void OnClickCloseUI() => Close();
+
+    public void SuccessRemoveAd() => removeAdGo.Hide();
+
+    protected override void OnCreate() => this.Listen(E_EventId.RemoveAdEvent, SuccessRemoveAd);
+}
