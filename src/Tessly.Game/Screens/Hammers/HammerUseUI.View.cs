@@ -22,7 +22,7 @@ public sealed partial class HammerUseUI
                 Ui.Grid(Columns, 20, m_ItemList),
                 _advice,
                 BottomBar()).At(0, -20),
-            Coin.Create(isClick: false).At(0, 850));
+            Kit.Balance());
     }
 
     protected override void OnReady(List<object> args) => InitData();

@@ -5,7 +5,7 @@ public abstract class LevelPopup : Window
 {
     protected static DataMgr Data => DataMgr.Instance;
 
-    /// <summary>Resumes play, unless another window has come on top meanwhile: that one resumes it in its turn.</summary>
+    /// <summary>Resumes play if the level screen is on top. Under any other window the level must wait.</summary>
     public static void ResumeLevel()
     {
         if (E_UIType.GameUI.IsOnTop)

@@ -27,8 +27,9 @@ public sealed partial class SkinChangeUI
     {
         foreach (var (place, tile) in _samples.Index())
         {
-            tile.Showing(skin, place * SampleStride).Node.Parent!.KillTweens();
-            tile.Node.Parent.TweenScale(1, 0.25f + (place * 0.06f)).From(0.5f).Eased(Ease.OutBack);
+            var holder = tile.Showing(skin, place * SampleStride).Node.Parent!;
+            holder.KillTweens();
+            holder.TweenScale(1, 0.25f + (place * 0.06f)).From(0.5f).Eased(Ease.OutBack);
         }
     }
 }

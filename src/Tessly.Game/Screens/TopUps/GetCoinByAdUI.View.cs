@@ -16,7 +16,7 @@ public sealed partial class GetCoinByAdUI
                 Kit.Icon(Icons.AdsOff, 136).At(Anchor.Left, 96, 6),
                 Kit.Text(Texts.NoMoreAds).Sized(250, 110).At(-86, 6),
                 _removeAdsButton = Kit.Button("RemoveAds", "", Tone.Go, OnClickRemoveAd).Sized(300, 136).At(Anchor.Right, -174, 5)).Node),
-        Coin.Create(isClick: false).At(0, 850));
+        Kit.Balance());
 
     protected override void OnReady(List<object> args) => InitData();
 

@@ -2,7 +2,7 @@ namespace Tessly.Game;
 
 public sealed partial class GetPropByAdUI
 {
-    private readonly Coin _balance = Coin.Create(isClick: false);
+    private readonly Coin _balance = Kit.Balance();
     private readonly Label GetPropTitleText = Kit.Title("");
     private readonly Label GetPropContText = Kit.Paragraph("");
     private readonly Label UseCoinGetCountText = Kit.Label("", 60).Named("Amount");
@@ -20,8 +20,8 @@ public sealed partial class GetPropByAdUI
             GetPropContText,
             m_BuyBtnGo = Deal(_boughtIcon, UseCoinGetCountText, _buyButton = Kit.Button("Buy", "", Tone.Go, OnClickBuyProp, Icons.Coin)),
             Deal(_freeIcon, Kit.Label("x1", 60), m_AdvButton = Kit.VideoButton("Video", Texts.GetFree, OnClickAdvFree))).At(0, 70),
-        _balance.At(0, 850),
-        Kit.Row(m_MainSaleBtn, m_MainSpinBtn, m_MainPigguyBankBtn).Named("Offers").At(0, -720));
+        _balance,
+        Kit.Row(m_MainSaleBtn, m_MainSpinBtn, m_MainPigguyBankBtn).Named("Offers").At(0, -756));
 
     protected override void OnReady(List<object> args) => InitData();
 
