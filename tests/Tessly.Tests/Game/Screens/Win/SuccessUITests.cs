@@ -37,6 +37,15 @@ public sealed class SuccessUITests
     }
 
     [Fact]
+    public void AWinFeedsThePiggyBank()
+    {
+        using var game = Endings.Playing(23);
+        int before = Dot.GetPigguyBankCoin();
+        game.WinLevel().GoHome();
+        Assert.Equal(before + 60, Dot.GetPigguyBankCoin());
+    }
+
+    [Fact]
     public void AfterTheLastLevelTheTipWaitsForTheUnlockAndLeadsHome()
     {
         var save = Save.AtLevel(20).WithLevel(Sketch.Level("A A A"), levelCount: 20);
