@@ -8,7 +8,12 @@ public sealed partial class Driver
     private const float WayHomeSeconds = 90;
 
     /// <summary>The buttons that lead on without a video or a purchase, in the order in which they are tried.</summary>
-    private static readonly string[] WaysOn = ["Claim", "Decline", "Cancel", "Close", "OK", "Ok", "Continue", "Next"];
+    private static readonly string[] WaysOn =
+    [
+        "Claim", "Decline", "Cancel", "Close", "OK", "Ok", "Continue", "Next", "Spotlight",
+        // The lottery cannot be left until its keys are spent.
+        .. Enumerable.Range(0, 9).Select(card => $"Card{card}"),
+    ];
 
     /// <summary>Loses the level to a full row, and runs until the level-lost window takes input.</summary>
     public Driver LoseLevel() => FillRowWithoutMatching().Until(E_UIType.FailedUI);
@@ -39,8 +44,6 @@ public sealed partial class Driver
 
         if (HostCard is null && WaysOn.Select(name => $"{Top}/{name}").FirstOrDefault(CanClick) is { } button)
             Click(button);
-        else if (HostCard is null && Top is E_UIType.GuideItemUI or E_UIType.LotteryUI && Buttons is [var pointedAt, ..])
-            Click(pointedAt);
         else
             Back();
     }

@@ -13,7 +13,7 @@ public sealed partial class SettingUI
             _shake = SlideSwitch.Create("Vibration", Texts.Vibration, OnClickToggle_Shake),
             _angle = SlideSwitch.Create("View", Texts.View, OnClickToggle_AngleChange))),
         Ui.Column(18,
-            m_RemoveAdsGo = Entry("RemoveAds", Texts.SettingsRemoveAds, Tone.Love, OnClickRemoveAds, Icons.AdsOff),
+            m_RemoveAdsGo = Entry("RemoveAds", Texts.SettingsRemoveAds, Tone.Love, OnClickRemoveAds, Icons.NoAds),
             m_FiveStarGo = Entry("FiveStar", Texts.SettingsFiveStar, Tone.Gold, OnClick_FiveStar),
             m_RataUsGo = Entry("Rate", Texts.SettingsRate, Tone.Gold, OnClickRateUs),
             m_EnterCodeGo = Entry("Code", Texts.SettingsCode, Tone.Go, OnClickEnterCode),

@@ -20,6 +20,7 @@ public sealed class UnLockSlot
     private readonly ProgressBar _bar = Kit.Bar(TextWidth, 70, Tone.Go);
     private readonly Node _card;
     private Sequence? m_Seq;
+    private Routine? _announcement;
 
     public UnLockSlot(Node parent)
     {
@@ -36,7 +37,7 @@ public sealed class UnLockSlot
     }
 
     /// <summary>True until the card has filled by the level just won, and has announced an unlock that this completes.</summary>
-    public bool IsFilling => m_Seq is { IsActive: true };
+    public bool IsFilling => m_Seq is { IsActive: true } || _announcement is { IsRunning: true };
 
     public void Show()
     {
@@ -60,6 +61,14 @@ public sealed class UnLockSlot
         _card.Hide();
     }
 
+    private static IEnumerable<Wait> Announce(UnlockShowInfo row)
+    {
+        // It must not break into a wheel that spins, nor be dropped by a purchase that leads home.
+        yield return Wait.Until(() => Tool.IsCanClick() && (E_UIType.SuccessUI.IsOnTop || !E_UIType.SuccessUI.IsInStack));
+        Log.Info("打开解锁提示窗口");
+        E_UIType.UnLockTipsUI.Queue(E_UIKinds.PopUi, new UnLockTipsData(row.Id), true);
+    }
+
     private void Draw(UnlockLook look, int levelsLeft)
     {
         icon_img.Picture = mask_img.Picture = look.Picture;
@@ -81,11 +90,8 @@ public sealed class UnLockSlot
             .Then(Tween.Between(before, progress.Percent, FillSeconds, ShowPercent).Eased(Ease.Linear))
             .OnComplete(() =>
             {
-                if (progress.Done < progress.Span)
-                    return;
-
-                Log.Info("打开解锁提示窗口");
-                E_UIType.UnLockTipsUI.Queue(E_UIKinds.PopUi, new UnLockTipsData(row.Id), true);
+                if (progress.Done == progress.Span)
+                    _announcement = Zu_FrameManager.Instance.Run(Announce(row));
             });
     }
 

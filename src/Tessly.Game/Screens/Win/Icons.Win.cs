@@ -3,6 +3,5 @@ namespace Tessly.Game;
 public static partial class Icons
 {
     public const string Trophy = "Win/Trophy";
-    public const string AdsOff = "Win/AdsOff";
     public const string MoreGames = "Win/MoreGames";
 }

@@ -17,16 +17,16 @@ public sealed partial class SuccessUI
     protected override Node Build() => Kit.Screen("Win/Backdrop",
         Celebration(),
         m_StarContainsTrans = StarRow.Create().At(0, 305),
-        m_MainSaleBtn = Main_SaleBtn.Create().At(-430, 40),
-        m_MainSpinBtn = Main_SpinBtn.Create().At(-430, -150),
-        m_MainPigguyBankBtn = Main_PigguyBankBtn.Create().At(430, -55),
+        m_MainSaleBtn = Main_SaleBtn.Create().At(-430, 30),
+        m_MainSpinBtn = Main_SpinBtn.Create().At(-430, -175),
+        m_MainPigguyBankBtn = Main_PigguyBankBtn.Create().At(430, -70),
         _cardPlace = new Node("CardPlace").At(0, -440),
         m_NextBtnObj = NextButton().At(0, -740),
         Kit.Counter("Coins", Ui.Image(Icons.Coin), CoinCountText = Kit.Label(""), width: 280).At(Anchor.TopLeft, 200, -90),
         Ui.Row(20,
             m_MoreGameGo = CornerButton("MoreGames", Icons.MoreGames, OnClick_MoreGame),
             m_FiveStarGo = CornerButton("Rate", Icons.Star, OnClick_FiveStar),
-            m_RemoveAdGo = CornerButton("RemoveAds", Icons.AdsOff, OnClickRemoveAd))
+            m_RemoveAdGo = CornerButton("RemoveAds", Icons.NoAds, OnClickRemoveAd))
             .Pivoted(Anchor.Right).At(Anchor.TopRight, -36, -96),
         m_RemoveAdUIGo = RemoveAdsOffer().Hidden());
 
@@ -72,7 +72,7 @@ public sealed partial class SuccessUI
     {
         string price = G.PriceText(Edition.Current.IsChina ? G.REMOVE_AD_PRICE_CN : G.REMOVE_AD_PRICE);
         return Kit.Dialog(Texts.AdsOffTitle, null,
-                Ui.Group("Picture", Kit.Rays(520).Tinted(Tone.Gold.Top), Kit.Icon(Icons.AdsOff, 300).Swaying()).Sized(340),
+                Ui.Group("Picture", Kit.Rays(520).Tinted(Tone.Gold.Top), Kit.Icon(Icons.NoAds, 300).Swaying()).Sized(340),
                 Kit.Paragraph(Texts.AdsOffText),
                 Kit.Inviting(Kit.MainButton("Buy", price, OnClick_RemoveAdUIClaimBtn)),
                 Kit.Link("Cancel", Kit.Text(Texts.NoThanks).Tinted(Palette.FadedInk), OnClick_RemoveAdUICancelBtn))

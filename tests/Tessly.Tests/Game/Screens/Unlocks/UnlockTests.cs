@@ -46,6 +46,14 @@ public sealed class UnlockTests
     }
 
     [Fact]
+    public void APurchaseThatLeadsHomeDoesNotLoseTheOffer()
+    {
+        using var game = Endings.Playing(20).WinLevel().Click("RemoveAds").Wait(4).ConfirmPurchase();
+        game.Until(E_UIType.UnLockTipsUI).Click("Video").WatchVideo().GoHome();
+        Assert.Equal((int)SkinType.mahjong, DataMgr.Instance.GetBlockSkinType());
+    }
+
+    [Fact]
     public void DecliningGrantsNothingAndHidesTheCard()
     {
         using var game = Endings.Playing(20).WinLevel().Until(E_UIType.UnLockTipsUI);
