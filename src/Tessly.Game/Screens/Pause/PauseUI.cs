@@ -72,11 +72,7 @@ public sealed partial class PauseUI : Window
     /// <summary>The lives window knows nothing of the paused level under it.</summary>
     private static void ResumeWhenUncovered() => Zu_FrameManager.Instance.After(
         Wait.Until(() => E_UIType.GameUI.IsOnTop || !E_UIType.GameUI.IsInStack),
-        () =>
-        {
-            if (E_UIType.GameUI.IsOnTop)
-                Game.ContinueGame();
-        });
+        LevelPopup.ResumeLevel);
 
     private void AskBeforeLeaving(VictoriesBackType way, E_EventId confirmation)
     {

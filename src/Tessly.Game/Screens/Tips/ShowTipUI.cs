@@ -32,10 +32,9 @@ public sealed partial class ShowTipUI : Window
 
         Close();
         E_EventId.ReviveVideoBreak_FailedUI.Fire();
-        if (E_UIType.GameUI.IsOnTop)
-            GameMgr.Instance.ContinueGame();
+        LevelPopup.ResumeLevel();
         // The last level's win window has no button of its own that leads on.
-        else if (m_CurTipType == TipType.LastLevel && E_UIType.SuccessUI.IsOnTop)
+        if (m_CurTipType == TipType.LastLevel && E_UIType.SuccessUI.IsOnTop)
             OnClickComeBackMainUi();
     }
 

@@ -54,6 +54,14 @@ public sealed class UnlockTests
     }
 
     [Fact]
+    public void TheBirdQuizComesFirstAndTheUnlockAfterIt()
+    {
+        using var game = Save.AtLevel(20).With("b2", 3).With("b3", "0,1,2").Playing().WinLevel().Wait(6);
+        Assert.Equal(E_UIType.GetPropByBirdUI, game.Top);
+        Assert.Equal(E_UIType.NewMainUI, game.Click("Close").Until(E_UIType.UnLockTipsUI).GoHome().Top);
+    }
+
+    [Fact]
     public void DecliningGrantsNothingAndHidesTheCard()
     {
         using var game = Endings.Playing(20).WinLevel().Until(E_UIType.UnLockTipsUI);
