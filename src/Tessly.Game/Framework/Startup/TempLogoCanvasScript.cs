@@ -31,7 +31,9 @@ public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGOb
         Run(LoadWindows());
     }
 
-    private static Zu_Component_UI? Build(E_UIType type) => Templates.Find(Window.TemplatePath(type))?.Invoke().Get<Zu_Component_UI>();
+    private static Zu_Component_UI Build(E_UIType type) =>
+        Templates.Find(Window.TemplatePath(type))?.Invoke().Get<Zu_Component_UI>()
+        ?? throw new FatalException($"The window {type} has no template.");
 
     private static void OpenFirstWindows()
     {
@@ -49,10 +51,10 @@ public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGOb
         // One window a frame keeps the bar moving, and there are fewer windows than the bar has steps.
         Dictionary<E_UIType, Zu_Component_UI> windows = [];
         var next = E_UIType.None + 1;
-        for (float progress = 0; progress < 1 || next < E_UIType.End;)
+        for (float progress = 0; progress < 1 || next < E_UIType.End; next++)
         {
-            if (next < E_UIType.End && Build(next++) is { } window)
-                windows[next - 1] = window;
+            if (next < E_UIType.End)
+                windows[next] = Build(next);
             progress = MathF.Min(progress + PROGRESS_MAX_STEP, 1);
             _picture.Bar.Value = float.Lerp(StartUpPicture.HalfWay, 1, progress);
             yield return Wait.Frame;
