@@ -15,11 +15,12 @@ public sealed class TopUpShots : IShotList
 
     private static void Props(Studio studio)
     {
-        var save = Save.AtLevel(9).With(AppConst.PropCount_Hint, 0).With(AppConst.PropCount_Lightning, 0).With(AppConst.CoinCount_Cloud, 350);
+        var save = Save.AtLevel(9).With(AppConst.PropCount_Hint, 0).With(AppConst.PropCount_Lightning, 0)
+            .With(AppConst.CoinCount_Cloud, 350);
         using var game = Playing(studio, save);
         studio.Take(game.Click("Hint").Until(E_UIType.GetPropByAdUI).Wait(1)).Back().Settle();
-        studio.Take(game.Click("Lightning").Settle().Click("Video").WatchVideo().Wait(0.6), "GetPropByAdUI-Granted").Wait(2).Back().Settle();
-        game.SetKey(AppConst.PropCount_Lightning, 0);
+        studio.Take(game.Click("Lightning").Settle().Click("Video").WatchVideo().Wait(0.6), "GetPropByAdUI-Granted");
+        game.Wait(2).Back().Settle().SetKey(AppConst.PropCount_Lightning, 0);
         studio.Take(game.Click("Lightning").Settle(), "GetPropByAdUI-Wait");
         studio.Take(game.Open(E_UIType.GetCoinByAdUI).Wait(0.5));
     }

@@ -22,7 +22,8 @@ public sealed partial class GetPropByBirdUI
                     Kit.Icon("Chests/Gift", 150).At(296, -122).Swaying()),
                 _question,
                 Ui.Grid(BirdQuiz.Answers, 30, _choices)).At(0, 130),
-            _chance = Ui.Group("Chance", Kit.Inviting(Kit.VideoButton("Video", Texts.SecondChance, OnClickGetOneChanceByAd))).At(0, -640),
+            _chance = Ui.Group("Chance",
+                Kit.Inviting(Kit.VideoButton("Video", Texts.SecondChance, OnClickGetOneChanceByAd))).At(0, -640),
             SkipBtn = Kit.Link("Skip", Kit.Label(Texts.NoThanks), OnClickSkipChance).At(0, -800));
     }
 

@@ -11,7 +11,8 @@ public sealed class BoosterMedal : IHasNode
     {
         _disc = Ui.Shape(Color.White, Shape.Round).Sized(side).Set(disc => disc.BorderWidth = side * 0.055f);
         Picture = Kit.Icon(null, side * 0.68f);
-        Node = Ui.Group("Medal", Ui.Shape(Palette.Shadow, Shape.Round).Sized(side).At(0, side * -0.05f), _disc, Picture).Sized(side);
+        var shadow = Ui.Shape(Palette.Shadow, Shape.Round).Sized(side).At(0, side * -0.05f);
+        Node = Ui.Group("Medal", shadow, _disc, Picture).Sized(side);
     }
 
     public Node Node { get; }

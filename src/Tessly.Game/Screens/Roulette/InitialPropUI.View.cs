@@ -27,7 +27,8 @@ public sealed partial class InitialPropUI
             m_GreenProgress.At(0, -66),
             Kit.Icon(Icons.Video, 64).At(52, 66).Pulsing(0.1f));
         _offer = Ui.Group("Offer", button).At(OfferPlace.X, OfferPlace.Y);
-        _fanfare = Ui.Group("Fanfare", m_LightingImg, Sparkles.Burst().Scaled(2.4f), _prizeName.At(0, -310)).At(SpinPlace.X, SpinPlace.Y);
+        _fanfare = Ui.Group("Fanfare", m_LightingImg, Sparkles.Burst().Scaled(2.4f), _prizeName.At(0, -310))
+            .At(SpinPlace.X, SpinPlace.Y);
         _roulette = Ui.Group("Roulette", maskImg, _fanfare, _prize).Stretched().Having(new Canvas(3) { IsRelative = true });
         return Ui.Group(nameof(InitialPropUI), _offer, _roulette).Stretched();
     }

@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>The level screen's short-lived offer of a random booster for a video. The draw is in InitialPropUI.Roulette.cs.</summary>
+/// <summary>The level screen's short-lived offer of a random booster for a video.</summary>
 public sealed partial class InitialPropUI : Component
 {
     private const float m_MaxTimer = 12;

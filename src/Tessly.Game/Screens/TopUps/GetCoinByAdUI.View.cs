@@ -15,7 +15,8 @@ public sealed partial class GetCoinByAdUI
             removeAdGo = Kit.Card(Kit.ContentWidth, 184).With(
                 Kit.Icon(Icons.NoAds, 136).At(Anchor.Left, 96, 6),
                 Kit.Text(Texts.NoMoreAds).Sized(250, 110).At(-86, 6),
-                _removeAdsButton = Kit.Button("RemoveAds", "", Tone.Go, OnClickRemoveAd).Sized(300, 136).At(Anchor.Right, -174, 5)).Node),
+                _removeAdsButton = Kit.Button("RemoveAds", "", Tone.Go, OnClickRemoveAd)
+                    .Sized(300, 136).At(Anchor.Right, -174, 5)).Node),
         Kit.Balance());
 
     protected override void OnReady(List<object> args) => InitData();

@@ -18,8 +18,10 @@ public sealed partial class GetPropByAdUI
         Kit.Panel(GetPropTitleText, OnClickCloseUI,
             Kit.LitWell(380).With(GetPropByCoinImg.Bobbing()),
             GetPropContText,
-            m_BuyBtnGo = Deal(_boughtIcon, UseCoinGetCountText, _buyButton = Kit.Button("Buy", "", Tone.Go, OnClickBuyProp, Icons.Coin)),
-            Deal(_freeIcon, Kit.Label("x1", 60), m_AdvButton = Kit.VideoButton("Video", Texts.GetFree, OnClickAdvFree))).At(0, 70),
+            m_BuyBtnGo = Deal(_boughtIcon, UseCoinGetCountText,
+                _buyButton = Kit.Button("Buy", "", Tone.Go, OnClickBuyProp, Icons.Coin)),
+            Deal(_freeIcon, Kit.Label("x1", 60),
+                m_AdvButton = Kit.VideoButton("Video", Texts.GetFree, OnClickAdvFree))).At(0, 70),
         _balance,
         Kit.Row(m_MainSaleBtn, m_MainSpinBtn, m_MainPigguyBankBtn).Named("Offers").At(0, -756));
 

@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>Sells the prop that a level has run out of, or gives one for a video. An event names the prop after the opening.</summary>
+/// <summary>Sells the prop that a level has run out of, or gives one for a video. An event names the prop.</summary>
 public sealed partial class GetPropByAdUI : LevelPopup
 {
     /// <summary>Below this balance, a player who rarely buys has no wait between videos.</summary>

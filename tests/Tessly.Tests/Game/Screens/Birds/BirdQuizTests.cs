@@ -27,8 +27,10 @@ public sealed class BirdQuizTests
     [InlineData(E_GamePlatform.Korvu)]
     public void TheBirdsFreedFromTheBoardAreTheAnswersAndEscapeCannotLoseThePrize(E_GamePlatform platform)
     {
-        var save = Save.AtLevel(8).On(platform).WithLevel(Sketch.Level("@ @ @ / A A A", ". . . / A A A")).With("GuideItemBirdPosBtn", 1);
-        using var game = Driver.Start(save).OpenLevel().UntilPlaying().Settle().Click("Birds").Until(E_UIType.BirdInfoPanel).Click("OK").Settle();
+        var save = Save.AtLevel(8).On(platform).WithLevel(Sketch.Level("@ @ @ / A A A", ". . . / A A A"))
+            .With("GuideItemBirdPosBtn", 1);
+        using var game = Driver.Start(save).OpenLevel().UntilPlaying().Settle();
+        game.Click("Birds").Until(E_UIType.BirdInfoPanel).Click("OK").Settle();
         int[] seen = [.. game.Puzzle.CurLevelAllBirds.Select(bird => bird.BirdType)];
         game.WinLevel().Until(E_UIType.GetPropByBirdUI);
         Array.ForEach(seen, type => game.PickBird(type));

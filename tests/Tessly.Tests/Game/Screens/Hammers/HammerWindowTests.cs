@@ -11,11 +11,12 @@ public sealed class HammerWindowTests
     [InlineData(E_GamePlatform.Korvu)]
     public void EveryHammerIsEarnedStrikesAndSurvivesARestart(E_GamePlatform platform)
     {
-        var heap = Sketch.Level([.. Enumerable.Repeat(string.Join('/', Enumerable.Repeat("? ? ? ? ? ? ?", 7)), 6)]).WithPatterns(7);
+        string layer = string.Join('/', Enumerable.Repeat("? ? ? ? ? ? ?", 7));
+        var heap = Sketch.Level([.. Enumerable.Repeat(layer, 6)]).WithPatterns(7);
         using var game = Opened(Owning(201, coins: 2200).On(platform).WithLevel(heap, 201));
         foreach (var hammer in Data.GetHammerConfig().Hammer)
         {
-            game.Click($"Hammer{hammer.Id}");
+            Assert.NotEmpty(game.Click($"Hammer{hammer.Id}").TextOf("HammerUseUI/Title"));
             if (hammer.UnlockCoin > 0)
                 game.Click("UnlockForCoins");
             else if (hammer.UnlockAdv > 0)
@@ -24,7 +25,8 @@ public sealed class HammerWindowTests
                 game.Click("Share");
 
             int tiles = game.Puzzle.CurLevelAllBlocks.Count;
-            game.Click("Use").Until(() => game.Puzzle.CurLevelAllBlocks.Count < tiles).Wait(2).Click("Props/Hammer").Until(E_UIType.HammerUseUI);
+            game.Click("Use").Until(() => game.Puzzle.CurLevelAllBlocks.Count < tiles).Wait(2);
+            game.Click("Props/Hammer").Until(E_UIType.HammerUseUI);
         }
 
         game.Restart();
@@ -57,7 +59,8 @@ public sealed class HammerWindowTests
         game.Click("Hammer1").Click("UnlockForVideo").CancelVideo();
         game.Click("Hammer3").Click("UnlockForCoins").Until(wayToCoins).Back().Until(E_UIType.HammerUseUI);
         Assert.Equal([0], Data.GetUnlockHammerList());
-        Assert.Equal(("299", 0, GameState.NoInTheGame), (game.KeyValue(Coins), Data.GetHammerSelectUse(), game.Puzzle.CurGameState));
+        Assert.Equal(("299", 0), (game.KeyValue(Coins), Data.GetHammerSelectUse()));
+        Assert.Equal(GameState.NoInTheGame, game.Puzzle.CurGameState);
         Assert.Equal(GameState.InTheGame, game.Back().Settle().Puzzle.CurGameState);
     }
 

@@ -55,7 +55,8 @@ public sealed class RouletteTests
         Assert.Equal(GameState.NoInTheGame, game.Puzzle.CurGameState);
 
         game.Click("Resume").Wait(1);
-        bool[] boosters = [game.Puzzle.maxBlockCount == 8, Countdown.m_FrozenTimer > 0, game.Puzzle.CurLevelAllBlocks.Count < tiles];
+        bool[] boosters =
+            [game.Puzzle.maxBlockCount == 8, Countdown.m_FrozenTimer > 0, game.Puzzle.CurLevelAllBlocks.Count < tiles];
         Assert.Single(boosters, isGranted => isGranted);
     }
 

@@ -7,14 +7,15 @@ public sealed class SkinChooserTests
     [Theory]
     [InlineData(E_GamePlatform.GP, SkinType.food, SkinType.mahjong)]
     [InlineData(E_GamePlatform.Korvu, SkinType.mahjong, SkinType.food)]
-    public void EverySkinIsEarnedByAVideoDressesTheBoardAndSurvivesARestart(E_GamePlatform platform, SkinType second, SkinType third)
+    public void EverySkinIsEarnedDressesTheBoardAndIsKept(E_GamePlatform platform, SkinType second, SkinType third)
     {
         using var game = Choosing(61, platform);
         foreach (var (position, skin) in ((SkinType[])[second, third, SkinType.emoji, SkinType.poker]).Index())
         {
-            game.Click($"Skin{position + 1}").WatchVideo();
+            string card = $"Skin{position + 1}";
+            game.Click(card).WatchVideo();
             Assert.Same(TileSkin.Of(skin).Look, game.Tile(0).Node.GetAll<Slab>().First().Look);
-            Assert.Equal((true, false), (game.IsShown($"Skin{position + 1}/select_img"), game.IsShown($"Skin{position + 1}/Moive")));
+            Assert.Equal((true, false), (game.IsShown($"{card}/select_img"), game.IsShown($"{card}/Moive")));
         }
 
         game.Click("Skin1").Click("OK").Restart();

@@ -7,7 +7,7 @@ public sealed class TopUpTests
     /// <summary>Every prop costs 70, and the amounts differ by edition.</summary>
     private static Save Priced => Save.AtLevel(9).WithLosableLevel().WithResource("Config/PropData", Json.Write(new PropModel
     {
-        PropData = [.. ((string[])["Undo", "Hint", "Shuffle", "Lightning"]).Select(id => new PropData(id, "1", "5", "1", "70", "1", "1", "5", "2"))],
+        PropData = [.. Enum.GetNames<PropType>().Select(id => new PropData(id, "1", "5", "1", "70", "1", "1", "5", "2"))],
     }));
 
     [Theory]
@@ -72,6 +72,17 @@ public sealed class TopUpTests
         Assert.Equal("50", game.Back().Until(E_UIType.GetPropByAdUI).TextOf("Coin"));
     }
 
+    [Theory]
+    [InlineData(19, true)]
+    [InlineData(20, false)]
+    public void APlayerWhoRarelyBuysHasNoWaitWhileNearlyOutOfCoins(int coins, bool isFreeAgain)
+    {
+        using var game = OutOf("Hint", Priced.With(Hints, 0).With(Coins, coins));
+        App.Current.Set<INativeHost>(new LowPurchaseHost(game.Session.Host));
+        game.Click("Video").WatchVideo();
+        Assert.Equal(("1", isFreeAgain), (game.KeyValue(Hints), DataMgr.Instance.IsHasPropFree(PropType.Hint, out _)));
+    }
+
     [Fact]
     public void BuyingTheAdsAwayWithdrawsTheOffer()
     {
@@ -90,4 +101,9 @@ public sealed class TopUpTests
 
     private static Driver OutOf(string prop, Save save) =>
         Driver.Start(save).OpenLevel().UntilPlaying().Settle().Click(prop).Until(E_UIType.GetPropByAdUI);
+
+    private sealed class LowPurchaseHost(INativeHost host) : INativeHost
+    {
+        public string Invoke(int code, string text) => code == VoCode.FIR_P_LOW_PURCHASE ? "true" : host.Invoke(code, text);
+    }
 }
