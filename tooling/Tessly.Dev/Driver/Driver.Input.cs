@@ -49,6 +49,8 @@ public sealed partial class Driver
     public Driver Send(params ReadOnlySpan<InputEvent> events)
     {
         Session.App.MakeCurrent();
+        if (_isMinimised)
+            throw Failure("The window is minimised.");
         foreach (var input in events)
             Input.Send(input);
         return Frames();

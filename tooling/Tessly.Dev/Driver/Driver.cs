@@ -13,6 +13,7 @@ public sealed partial class Driver : IDisposable
 
     private readonly Save _start;
     private int _runs;
+    private bool _isMinimised;
 
     private Driver(Save save)
     {
@@ -65,10 +66,12 @@ public sealed partial class Driver : IDisposable
         return this;
     }
 
-    /// <summary>Runs one frame of any length.</summary>
+    /// <summary>Runs one frame of any length. While the window is minimised only the clock moves, as in the real one.</summary>
     public Driver LongFrame(float seconds)
     {
         Clock.Move(TimeSpan.FromSeconds(seconds));
+        if (_isMinimised)
+            return this;
         Session.Frame(seconds);
         Log.ThrowIfFaulted();
         FrameRan?.Invoke();
@@ -109,12 +112,14 @@ public sealed partial class Driver : IDisposable
 
     public Driver Minimise() => Do(() =>
     {
+        _isMinimised = true;
         Session.SetFocused(false);
         Session.Minimise();
     });
 
     public Driver Restore() => Do(() =>
     {
+        _isMinimised = false;
         Session.Restore();
         Session.SetFocused(true);
     }).Frames(2);
@@ -127,6 +132,7 @@ public sealed partial class Driver : IDisposable
     {
         Session.Dispose();
         Clock.Move(away);
+        _isMinimised = false;
         Session = NewSession();
         return UntilStarted();
     }

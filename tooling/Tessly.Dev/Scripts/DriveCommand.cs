@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tessly.Dev;
 
-/// <summary>Runs a script against the game without a display.</summary>
+/// <summary>Runs a script against the game without a display, and then ends the game as closing its window would.</summary>
 public static class DriveCommand
 {
     public static Command Create()
@@ -21,6 +21,7 @@ public static class DriveCommand
                 FirstScene = launch.FirstScene(parsed),
             });
             new Script(game, Console.Out).Run(File.ReadLines(parsed.GetRequiredValue(script).FullName));
+            game.Do(game.Session.Quit);
         });
         return command;
     }

@@ -17,9 +17,11 @@ public sealed class Script(Driver game, TextWriter output)
                 if (line is not ("" or ['#', ..]))
                     Step(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), line.Split(' ', 2)[^1].Trim());
             }
-            catch (Exception failure) when (failure is DriverException or IOException or UnauthorizedAccessException)
+            catch (Exception failure)
             {
-                throw new DriverException($"Line {index + 1}, \"{line}\": {failure.Message}", failure.InnerException);
+                // What the driver or the disk refused explains itself; anything else keeps its trace.
+                var cause = failure is DriverException || SafeFile.IsFailure(failure) ? failure.InnerException : failure;
+                throw new DriverException($"Line {index + 1}, \"{line}\": {failure.Message}", cause);
             }
         }
     }
@@ -27,13 +29,16 @@ public sealed class Script(Driver game, TextWriter output)
     private static float Number(string text) =>
         float.TryParse(text, out float value) && float.IsFinite(value) ? value : throw new DriverException($"\"{text}\" is not a number.");
 
+    private static float Duration(string text) =>
+        Number(text) is >= 0 and var seconds ? seconds : throw new DriverException($"{text} is negative.");
+
     private Driver Step(string[] words, string rest) => words switch
     {
         ["click", var x, var y] when float.TryParse(x, out _) => game.Click(new Vector2(Number(x), Stage.Size.Y - Number(y))),
         ["click", _, ..] => game.Click(rest),
-        ["key", var name] when Enum.TryParse(name, ignoreCase: true, out Key key) => game.Press(key),
+        ["key", var name] when Enum.TryParse(name, ignoreCase: true, out Key key) && Enum.IsDefined(key) => game.Press(key),
         ["type", _, ..] => game.Type(rest),
-        ["wait", var seconds] => game.Wait(Number(seconds)),
+        ["wait", var seconds] => game.Wait(Duration(seconds)),
         ["clock", var seconds] => game.MoveClock(TimeSpan.FromSeconds(Number(seconds))),
         ["set", var key, ..] => game.SetKey(key, rest[key.Length..].Trim()),
         ["bot"] => Print([$"{new Bot(game).Play()}".ToLowerInvariant()]),

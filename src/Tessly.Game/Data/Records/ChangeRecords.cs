@@ -3,6 +3,8 @@ namespace Tessly.Game;
 /// <summary>Marks a record that describes a change of the player's data. On the event bus such changes travel as ids.</summary>
 public interface IDataChangeEvent;
 
+public sealed record CoinChangeEvent : IDataChangeEvent;
+
 public sealed record ResetChangeEvent : IDataChangeEvent;
 
 public sealed record VillainsChangeEvent(int Add, int Count);

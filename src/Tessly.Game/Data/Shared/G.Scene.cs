@@ -3,9 +3,6 @@ namespace Tessly.Game;
 // Digit pictures, sizes and sort orders.
 public static partial class G
 {
-    private const float TallScreenRatio = 2.15f;
-    private const float TabletRatio = 1.37f;
-
     /// <summary>Shows a number of 0 or more as by <see cref="CreateNumByImg"/>.</summary>
     public static void UpdateLevel(int num, Node parent, NumSpriteColorType numSpriteColorType, int firstIndex) =>
         CreateNumByImg($"{Math.Max(num, 0)}", parent, numSpriteColorType, firstIndex);
@@ -30,9 +27,9 @@ public static partial class G
         CreateNumSprite($"{num}", numSpriteColorType);
 
     /// <summary>Whether the screen is unusually tall.</summary>
-    public static bool IsIphoneX() => Stage.Size.Y / Stage.Size.X > TallScreenRatio;
+    public static bool IsIphoneX() => Zu_Adaptation.IsIphoneX();
 
-    public static bool IsPad() => Stage.Size.Y / Stage.Size.X < TabletRatio;
+    public static bool IsPad() => Zu_Adaptation.IsPad();
 
     public static Node SetSizeWidth(Node selfRectTrans, float sizeWidth)
     {

@@ -38,8 +38,7 @@ public sealed partial class DataMgr
         SetListItem(AppConst.HammerCountList_Cloud, id, Sum(GetHammerCountByID(id), add, least: 0));
         if (!otherScene)
             E_EventId.HammerCountChangeEvent.Fire(id);
-        var type = ZuCResType.hammer + id;
-        Report(type <= ZuCResType.highHeels ? type : ZuCResType.hammer, add, from, to, GetHammerCountByID(id));
+        Report(AnalysisMgr.Instance.GetHammerType(id), add, from, to, GetHammerCountByID(id));
     }
 
     public List<int> GetHammerAdvList() => GetListData<int>(AppConst.HammerAdvCountList_Cloud);

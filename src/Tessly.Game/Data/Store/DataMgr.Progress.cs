@@ -94,7 +94,7 @@ public sealed partial class DataMgr
 
         Json.Store(AppConst.UnLockSkinList, new UnLockSkinModel { skins = [.. skins, skin] });
         E_EventId.UnLockSkinListEvent.Fire();
-        Report(ResTypeOf((SkinType)skin), 1, from, ZuCResUseTo.none, balance: 1);
+        Report(AnalysisMgr.Instance.GetSkinType(skin), 1, from, ZuCResUseTo.none, balance: 1);
     }
 
     /// <summary>The number of the <see cref="SkinType"/> in use.</summary>
@@ -113,15 +113,6 @@ public sealed partial class DataMgr
     public void SetChangeSkinTimes() => AddToDevice(AppConst.ChangeSkinTimes, 1);
 
     public bool IsExchangeSkinUnlockOrder() => VoGameSDK.Invoke(VoCode.AB_GET_NODE, "IsExchangeSkinUnlockOrder") != "1";
-
-    private static ZuCResType ResTypeOf(SkinType skin) => skin switch
-    {
-        SkinType.food => ZuCResType.skinFood,
-        SkinType.mahjong => ZuCResType.skinMahjong,
-        SkinType.emoji => ZuCResType.skinEmoji,
-        SkinType.poker => ZuCResType.skinPoke,
-        _ => ZuCResType.skinBlock,
-    };
 
     private sealed class UnLockSkinModel
     {

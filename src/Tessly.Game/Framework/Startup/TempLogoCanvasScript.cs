@@ -31,9 +31,19 @@ public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGOb
         Run(LoadWindows());
     }
 
-    private static Zu_Component_UI Build(E_UIType type) =>
-        Templates.Find(Window.TemplatePath(type))?.Invoke().Get<Zu_Component_UI>()
-        ?? throw new FatalException($"The window {type} has no template.");
+    /// <exception cref="FatalException">The window cannot be built. Carrying on would leave the bar standing for ever.</exception>
+    private static Zu_Component_UI Build(E_UIType type)
+    {
+        var template = Templates.Find(Window.TemplatePath(type)) ?? throw new FatalException($"The game has no window {type}.");
+        try
+        {
+            return template().Get<Zu_Component_UI>()!;
+        }
+        catch (Exception failure) when (failure is not FatalException)
+        {
+            throw new FatalException($"The window {type} cannot be built: {failure.Message}", failure);
+        }
+    }
 
     private static void OpenFirstWindows()
     {
@@ -50,11 +60,11 @@ public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGOb
     {
         // One window a frame keeps the bar moving, and there are fewer windows than the bar has steps.
         Dictionary<E_UIType, Zu_Component_UI> windows = [];
-        var next = E_UIType.None + 1;
-        for (float progress = 0; progress < 1 || next < E_UIType.End; next++)
+        float progress = 0;
+        for (var type = E_UIType.None + 1; progress < 1 || type < E_UIType.End; type++)
         {
-            if (next < E_UIType.End)
-                windows[next] = Build(next);
+            if (type < E_UIType.End)
+                windows[type] = Build(type);
             progress = MathF.Min(progress + PROGRESS_MAX_STEP, 1);
             _picture.Bar.Value = float.Lerp(StartUpPicture.HalfWay, 1, progress);
             yield return Wait.Frame;

@@ -23,7 +23,13 @@ public sealed class Coin : Component
 
     public void OnClickShop() => G.OfferCoins("home");
 
-    protected override void OnCreate() => this.Listen(E_EventId.CoinChange, UpdateUI);
+    protected override void OnCreate()
+    {
+        this.Listen(E_EventId.CoinChange, UpdateUI);
+
+        // Coins that the host credits, for a redeem code, never pass through the store.
+        this.Listen(E_EventId.UpdateCoinCountUI_Common, UpdateUI);
+    }
 
     protected override void OnEnable() => UpdateUI();
 }

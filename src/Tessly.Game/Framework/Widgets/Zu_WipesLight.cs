@@ -27,7 +27,22 @@ public sealed class Zu_WipesLight : Component
 
     private float Pause => _repeating ? m_Float_DelayTime : m_Float_FirstDelayTime;
 
-    protected override void OnEnable() => (m_Float_AniUseTime, _repeating) = (0, false);
+    /// <summary>The band as it stands at this moment of the cycle.</summary>
+    public LightSweep GetWipesLightMaterial()
+    {
+        float progress = Math.Clamp((m_Float_AniUseTime - Pause) / m_Float_Speed, 0, 1);
+        var color = Color.Lerp(Color.White, m_ChangeColor, m_ChangeColor.A).WithAlpha(m_Float_Brightness);
+        return new LightSweep((2 * progress) - 1, m_Float_Width, Math.Clamp(m_Int_Angle, 0, 90), color);
+    }
+
+    /// <summary>Lays the band over the graphic.</summary>
+    public void UpdateVector() => Node.Get<Graphic>()?.Sweep = GetWipesLightMaterial();
+
+    protected override void OnEnable()
+    {
+        (m_Float_AniUseTime, _repeating) = (0, false);
+        UpdateVector();
+    }
 
     protected override void OnDisable() => Node.Get<Graphic>()?.Sweep = null;
 
@@ -36,9 +51,6 @@ public sealed class Zu_WipesLight : Component
         m_Float_AniUseTime += Time.Delta;
         if (m_Float_AniUseTime > m_Float_Speed + Pause)
             (m_Float_AniUseTime, _repeating) = (0, true);
-
-        float progress = Math.Clamp((m_Float_AniUseTime - Pause) / m_Float_Speed, 0, 1);
-        var color = Color.Lerp(Color.White, m_ChangeColor, m_ChangeColor.A).WithAlpha(m_Float_Brightness);
-        Node.Get<Graphic>()?.Sweep = new LightSweep((2 * progress) - 1, m_Float_Width, Math.Clamp(m_Int_Angle, 0, 90), color);
+        UpdateVector();
     }
 }

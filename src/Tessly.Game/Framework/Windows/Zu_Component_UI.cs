@@ -72,7 +72,8 @@ public sealed class Zu_Component_UI : Component
 
     internal void FireReady(List<object> args) => m_ClickedEvent_ReadyInUI?.Invoke(args);
 
-    internal void FireClosed() => m_ClickedEvent_SuccessOutUI?.Invoke();
+    // Guarded: a window that has left the stack without being hidden would cover the game for good.
+    internal void FireClosed() => Log.Guard(() => m_ClickedEvent_SuccessOutUI?.Invoke());
 
     internal void FireUpdate() => m_ClickedEvent_UpdateUI?.Invoke();
 

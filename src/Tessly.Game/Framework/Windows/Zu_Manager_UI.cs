@@ -69,11 +69,12 @@ public sealed partial class Zu_Manager_UI
             return;
         }
 
+        // An entry of the window's own type has to wait until it is hidden, also one that its closed event queues.
         bool sameTypeIsNext = NextQueuedType == window.m_E_UiType;
         PopCachePopup();
         window.FireClosed();
         HideUnlessReopened(window);
-        if (sameTypeIsNext)
+        if (sameTypeIsNext || (m_CachePopupCursor == 0 && NextQueuedType == window.m_E_UiType))
             PopCachePopup();
     }
 
@@ -95,6 +96,10 @@ public sealed partial class Zu_Manager_UI
         else
             Stack.FirstOrDefault(window => window.m_E_PrevUiType == type)?.m_E_PrevUiType = below;
         HideComponentUI(type);
+
+        // The windows above it move down, or the next one to open would share the top one's order.
+        foreach (var window in Stack)
+            Sort(window);
         ResumeQueue([type]);
     }
 
@@ -107,12 +112,10 @@ public sealed partial class Zu_Manager_UI
             return;
 
         // The order comes first: what the window does on being enabled may sort itself by it.
-        int order = OrdersPerWindow * (GetUICount(type) + 1);
-        window.Node.Get<Canvas>()!.Order = order;
+        Sort(window);
         window.Show();
         foreach (var (index, sub) in window.m_List_SubCanvasInfo.Index())
         {
-            sub.m_Canvas.Order = order + sub.m_Layer;
             if (window.m_List_IsActive.ElementAtOrDefault(index))
                 ShowSubUI(sub.m_Canvas);
         }
@@ -177,6 +180,13 @@ public sealed partial class Zu_Manager_UI
             SetUp(window);
         window.FireUpdate();
         return dropped;
+    }
+
+    private void Sort(Zu_Component_UI window)
+    {
+        int order = OrdersPerWindow * (GetUICount(window.m_E_UiType) + 1);
+        window.Node.Get<Canvas>()!.Order = order;
+        window.m_List_SubCanvasInfo.ForEach(sub => sub.m_Canvas.Order = order + sub.m_Layer);
     }
 
     private void SetUp(Zu_Component_UI window)

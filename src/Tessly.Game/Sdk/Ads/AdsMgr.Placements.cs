@@ -32,7 +32,7 @@ public sealed partial class AdsMgr
         new("Superstar Bundle", Price(80, 79.99f), 480, 320, 160, 100, 20000, 1),
     ];
 
-    private static bool IsKorvu => Edition.Current.Platform == E_GamePlatform.Korvu;
+    private static bool IsKorvu => Edition.Current.IsKorvu;
 
     /// <summary>Sets the reward that the host's next message pays.</summary>
     public void ShowVideo(string json, string node, PropType propType, int propCount)
@@ -142,7 +142,6 @@ public sealed partial class AdsMgr
     {
         if (msg.Length == 0)
         {
-            Log.Info("没看完视频！");
             if (!_isWatchVideoDone && _curAddPropCount.type == PropType.Revive)
                 E_EventId.ReviveVideoBreak_FailedUI.Fire();
             return;

@@ -5,7 +5,6 @@ public static class Dot
 {
     private const float SecondsBeforeVideo = 0.5f;
     private const float SecondsAfterVideo = 0.4f;
-    private const string FirstDayVideosKey = "FirstDayWatchAdCount";
 
     public delegate void Dgt_WatchVideoFunc(bool isSuccess);
 
@@ -56,11 +55,11 @@ public static class Dot
         if (!isSuccess || !DataMgr.Instance.IsKorvu()
             || ZuUTime.Instance.GetCurrentDate() != ZuDUserData.GetInstance().USER_I_DAY_INSTALL)
             return;
-        int count = DeviceStore.GetInt(FirstDayVideosKey) + 1;
+        int count = DeviceStore.GetInt(G.FIRST_DAY_WATCH_AD_COUNT) + 1;
         Log.Info($"count{count}");
         if (count is >= 3 and <= 5)
             G.Korvu_Node($"event_{count - 2}", true);
-        DeviceStore.SetInt(FirstDayVideosKey, count);
+        DeviceStore.SetInt(G.FIRST_DAY_WATCH_AD_COUNT, count);
     }
 
     /// <summary>Tells the domestic publisher of the first purchase, and of every purchase.</summary>

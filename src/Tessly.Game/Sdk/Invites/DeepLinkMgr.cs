@@ -35,7 +35,7 @@ public sealed class DeepLinkMgr : XSingleton<DeepLinkMgr>
     /// <summary>The task of the last share.</summary>
     public string CurTaskID { get; private set; } = "";
 
-    public string GetTaskID() => Edition.Current.IsChina ? "1594021080" : "1593329639";
+    public string GetTaskID() => Edition.Current.IsChina ? AppConst.InviteTaskIdCN : AppConst.InviteTaskId;
 
     public string GetTaskLink() => Edition.Current.IsChina
         ? "https://cn.invite.tessly.example/?adjust_t=h7mrt2c"

@@ -3,7 +3,7 @@ namespace Tessly.Game;
 /// <summary>Lets a pre-registration button be pressed once on this device, and shows a tick from then on.</summary>
 public sealed class ReserveBtnClickEvent(PlateButton button, Image m_TickImg, string gameName) : Component
 {
-    private string Key => "ReserveBtnTag" + gameName;
+    private string Key => G.RESERVE_BTN_TAG + gameName;
 
     protected override void OnCreate()
     {

@@ -18,10 +18,6 @@ public sealed class ZuUTime : XSingleton<ZuUTime>
 
     public ZuUTime() => VoGameSDK.CallBack += OnMessage;
 
-    private static DateTime LocalEpoch => DateTime.UnixEpoch + App.Clock.LocalTimeZone.GetUtcOffset(DateTimeOffset.UnixEpoch);
-
-    private static DateTime LocalNow => App.Clock.GetLocalNow().DateTime;
-
     public void SetListener(ZuUITime? listener) => iTime = listener;
 
     /// <summary>The server time in seconds; 0 or less when the host has none.</summary>
@@ -31,7 +27,7 @@ public sealed class ZuUTime : XSingleton<ZuUTime>
     public long GetLocalTime() => GetUTCTime();
 
     /// <summary>Now, by the device's clock.</summary>
-    public long GetTimestampToLong() => DateTimeToTimestamp(LocalNow);
+    public long GetTimestampToLong() => Util.GetNowStamp();
 
     /// <summary>Milliseconds since the machine started, cut to 31 bits.</summary>
     public int GetSystemTime() => (int)(App.Tick & int.MaxValue);
@@ -70,9 +66,9 @@ public sealed class ZuUTime : XSingleton<ZuUTime>
     }
 
     public DateTime TimestampToDateTime(long timestamp) =>
-        LocalEpoch.AddSeconds(Math.Clamp(timestamp, int.MinValue, LatestTimestamp));
+        Util.GetDateByStamp(Math.Clamp(timestamp, int.MinValue, LatestTimestamp));
 
-    public long DateTimeToTimestamp(DateTime dateTime) => (dateTime - LocalEpoch).Ticks / TimeSpan.TicksPerSecond;
+    public long DateTimeToTimestamp(DateTime dateTime) => Util.GetStampByDate(dateTime);
 
     /// <summary>The start of a date that is written as yyyyMMdd; 0 for any other text.</summary>
     public long DataToTimestamp(string text) => ParseDate(text) is { } date ? DateTimeToTimestamp(date) : 0;
@@ -83,7 +79,7 @@ public sealed class ZuUTime : XSingleton<ZuUTime>
     private static DateTime? ParseDate(string text) =>
         DateTime.TryParseExact(text, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
 
-    private DateTime MomentOrNow(long timestamp) => timestamp < 0 ? LocalNow : TimestampToDateTime(timestamp);
+    private DateTime MomentOrNow(long timestamp) => timestamp < 0 ? Util.LocalNow : TimestampToDateTime(timestamp);
 
     private void OnMessage(int type, string msg)
     {

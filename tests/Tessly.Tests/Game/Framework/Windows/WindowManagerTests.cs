@@ -99,6 +99,45 @@ public sealed class WindowManagerTests
         Assert.Equal([Other, byClearing ? Level : Home], Shown);
     }
 
+    [Theory]
+    [InlineData(Plain)]
+    [InlineData(Animated)]
+    public void AWindowThatQueuesItselfAsItClosesComesBack(E_UIType type)
+    {
+        type.Open(PopUi);
+        Manager.GetComponentUI(type)!.m_ClickedEvent_SuccessOutUI += () => type.Queue(PopUi, "again");
+        Manager.CloseTopInUI();
+        _rig.Wait(1);
+
+        Assert.Equal([type, Home], Shown);
+        Assert.Contains($"{type} ready again", _events);
+    }
+
+    [Fact]
+    public void AWindowWhoseClosedEventThrowsStillLeavesTheScreen()
+    {
+        var window = Manager.GetComponentUI(Animated)!;
+        window.m_ClickedEvent_SuccessOutUI += () => throw new InvalidOperationException();
+        Animated.Queue(PopUi);
+        Other.Queue(PopUi);
+        Manager.CloseTopInUI();
+
+        Assert.Throws<DriverException>(() => _rig.Wait(1));
+        Assert.False(window.Node.IsLive);
+        Assert.Equal([Other, Home], Shown);
+    }
+
+    [Fact]
+    public void TakingAWindowOutOfTheMiddleLeavesRoomAboveTheTop()
+    {
+        Plain.Open(PopUi);
+        Other.Open(PopUi);
+        Manager.CloseUI(Plain);
+        Animated.Open(PopUi);
+
+        Assert.Equal([(Animated, 20), (Other, 15), (Home, 10)], Manager.Stack.Select(window => (window.m_E_UiType, window.Order)));
+    }
+
     [Fact]
     public void AWindowHiddenInMidAnimationLowersTheMaskAndComesBackWhole()
     {
