@@ -7,6 +7,8 @@ var root = new RootCommand("Tessly's development tools.")
     ShotsCommand.Create(),
     CheckCommand.Create(),
     SoakCommand.Create(),
+    LevelCommands.Measure(),
+    LevelCommands.Make(),
     TownCommand.Create(),
 };
 

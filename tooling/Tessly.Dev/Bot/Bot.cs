@@ -21,7 +21,7 @@ public sealed class Bot(Driver game)
 
     private readonly Eyes _eyes = new();
 
-    /// <summary>The pause after each tap. The bot waits longer only for a clear that will melt ice or break a chain.</summary>
+    /// <summary>The pause after each tap. The bot waits longer only for a clear that may melt ice or break a chain.</summary>
     public float SecondsPerTap { get; init; } = 0.5f;
 
     public int Taps { get; private set; }
@@ -65,7 +65,7 @@ public sealed class Bot(Driver game)
             ?? (game.Top == E_UIType.GameUI ? null : buttons.FirstOrDefault());
     }
 
-    private bool TapAnything() => Tap(sight => sight.Board.FirstOrDefault(tile => tile.IsTappable));
+    private bool TapAnything() => Tap(Strategy.Despair);
 
     private bool Tap(Func<Sight, SeenTile?> choose)
     {
@@ -82,6 +82,7 @@ public sealed class Bot(Driver game)
 
         static bool IsClearWorthWaitingFor() =>
             Level.VanishingBlocks.Any()
-            && (ObstacleMgr.Instance.GetDropZoneIceCount() > 0 || Level.CurLvCollectedBlocks.Exists(tile => tile.IsChained));
+            && (ObstacleMgr.Instance.GetDropZoneIceCount() > 0
+                || Level.CurLvCollectedBlocks.Concat(Level.CurLevelAllBlocks).Any(tile => tile.IsChained));
     }
 }

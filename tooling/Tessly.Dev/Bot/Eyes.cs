@@ -8,13 +8,11 @@ public sealed class Eyes
 {
     private const int QuartersToRecognise = 2;
 
-    private static readonly (int X, int Y)[] Quarters = [(-1, -1), (-1, 1), (1, -1), (1, 1)];
-
     /// <summary>Points of a face in shares of its width, from the middle outwards.</summary>
     private static readonly Vector2[] Aims =
     [
         .. Enumerable.Range(0, 25).Select(i => new Vector2((i % 5) - 2, (i / 5) - 2) * 0.2f)
-            .Concat(Quarters.Select(MiddleOf))
+            .Concat(Skyline.Quarters.Select(MiddleOf))
             .OrderBy(aim => aim.LengthSquared()),
     ];
 
@@ -24,11 +22,29 @@ public sealed class Eyes
     public static Vector2? AimAt(Block tile) =>
         Aims.Select(aim => PointOn(tile, aim)).Cast<Vector2?>().FirstOrDefault(point => GameMgr.TileAt(point!.Value) == tile);
 
+    /// <summary>True when enough of a tile shows to tell what it is.</summary>
+    /// <param name="cell">Where the tile lies.</param>
+    /// <param name="isCovered">Whether the rules count it as covered.</param>
+    /// <param name="skyline">Of all tiles on the board.</param>
+    /// <param name="isReached">Whether the pointer's ray reaches a point of its face, given in shares of its width.</param>
+    public static bool CanRecognise(BoardCell cell, bool isCovered, Skyline skyline, Func<Vector2, bool> isReached)
+    {
+        if (!isCovered)
+            return Aims.Any(isReached);
+
+        // Rays are dear, so they are cast only at quarters of a face that no tile lies straight above.
+        int shown = 0;
+        foreach (var quarter in Skyline.Quarters)
+            shown += skyline.IsOpen(cell, quarter) && isReached(MiddleOf(quarter)) ? 1 : 0;
+        return shown >= QuartersToRecognise;
+    }
+
     public Sight Look(GameMgr game)
     {
         var tiles = game.CurLevelAllBlocks;
-        var tops = TopLayers(tiles);
-        _recognised.UnionWith(tiles.FindAll(tile => !_recognised.Contains(tile) && CanRecognise(tile, tops)));
+        var skyline = new Skyline(tiles.ConvertAll(tile => tile.Cell));
+        _recognised.UnionWith(tiles.FindAll(tile => !_recognised.Contains(tile)
+            && CanRecognise(tile.Cell, tile.IsBeCovered, skyline, share => GameMgr.TileAt(PointOn(tile, share)) == tile)));
         return new Sight(
             tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile) : new SeenTile(tile.Cell)),
             game.CurLvCollectedBlocks.ConvertAll(tile => new SeenPick(tile.NomalBlockType, tile.IsChained)),
@@ -47,35 +63,6 @@ public sealed class Eyes
         Watch = tile is { ObstacleType: ObstacleType.Time, IsBeCovered: false } ? tile.ObstacleId : null,
         RopedTo = tile.BindBlock?.Cell,
     };
-
-    // Rays are dear, so they are cast only at quarters of a face that no tile lies straight above.
-    private static bool CanRecognise(Block tile, Dictionary<(int, int), int> tops)
-    {
-        if (!tile.IsBeCovered)
-            return AimAt(tile) is not null;
-        var open = Array.FindAll(Quarters, quarter => tops[QuarterOf(tile.Cell, quarter)] == tile.Cell.Layer);
-        return open.Length >= QuartersToRecognise
-            && open.Count(quarter => GameMgr.TileAt(PointOn(tile, MiddleOf(quarter))) == tile) >= QuartersToRecognise;
-    }
-
-    /// <summary>The highest layer that has a tile over each quarter of a cell.</summary>
-    private static Dictionary<(int, int), int> TopLayers(List<Block> tiles)
-    {
-        Dictionary<(int, int), int> tops = [];
-        foreach (var tile in tiles)
-        {
-            foreach (var quarter in Quarters)
-            {
-                var place = QuarterOf(tile.Cell, quarter);
-                tops[place] = Math.Max(tops.GetValueOrDefault(place), tile.Cell.Layer);
-            }
-        }
-
-        return tops;
-    }
-
-    private static (int, int) QuarterOf(BoardCell cell, (int X, int Y) quarter) =>
-        ((2 * cell.HalfX) + quarter.X, (2 * cell.HalfY) + quarter.Y);
 
     // Cells count towards the lower left, against the axes of a face.
     private static Vector2 MiddleOf((int X, int Y) quarter) => new Vector2(quarter.X, quarter.Y) / -4;

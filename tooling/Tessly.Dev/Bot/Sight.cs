@@ -1,8 +1,10 @@
 namespace Tessly.Dev;
 
 /// <summary>A tile of the board as the player sees it.</summary>
-public sealed record SeenTile(BoardCell Cell)
+public sealed class SeenTile(BoardCell cell)
 {
+    public BoardCell Cell => cell;
+
     /// <summary>Null while its face is turned down or hidden under other tiles.</summary>
     public int? Pattern { get; init; }
 

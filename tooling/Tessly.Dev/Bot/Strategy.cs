@@ -23,15 +23,18 @@ public sealed class Strategy
     private const int SlotsToSpare = 5;
 
     private readonly Sight _sight;
-    private readonly ILookup<int, SeenTile> _layers;
+    private readonly Dictionary<int, SeenTile[]> _layers;
+    private readonly SeenTile[] _watches;
     private readonly ILookup<int, SeenTile> _matchable;
     private readonly Dictionary<int, int> _held;
-    private readonly Dictionary<SeenTile, List<SeenTile>> _blockers = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<SeenTile, List<SeenTile>> _blockers = [];
+    private readonly Dictionary<SeenTile, float> _gains = [];
 
     private Strategy(Sight sight)
     {
         _sight = sight;
-        _layers = sight.Board.ToLookup(tile => tile.Cell.Layer);
+        _layers = sight.Board.GroupBy(tile => tile.Cell.Layer).ToDictionary(layer => layer.Key, layer => layer.ToArray());
+        _watches = [.. sight.Board.Where(tile => tile.Watch is not null)];
         _matchable = sight.Board.Where(tile => tile is { Pattern: not null, IsChained: false })
             .ToLookup(tile => tile.Pattern!.Value);
         _held = SlotRow.Groups(sight.Row).ToDictionary(group => group.Key, group => group.Count());
@@ -39,6 +42,9 @@ public sealed class Strategy
 
     /// <summary>The tile to tap next; null when none can be tapped, or every tap would fill the row.</summary>
     public static SeenTile? Choose(Sight sight) => new Strategy(sight).Choose();
+
+    /// <summary>Any tile that can be tapped, for when there is no good one.</summary>
+    public static SeenTile? Despair(Sight sight) => sight.Board.FirstOrDefault(tile => tile.IsTappable);
 
     private SeenTile? Choose()
     {
@@ -66,10 +72,13 @@ public sealed class Strategy
     {
         int held = _held.GetValueOrDefault(tiles.Key);
         int needed = Patterns.Triple - held;
+        if (tiles.Count() < needed)
+            return null;
         List<SeenTile> taps = [];
-        while (taps.Count(tiles.Contains) < needed)
+        while (taps.Count(Matches) < needed)
         {
-            var next = tiles.Except(taps).Select(tile => Dig(tile, [.. taps])).Where(dug => Fits(dug, spare: 0)).MinBy(Price);
+            var next = tiles.Where(tile => !taps.Contains(tile)).Select(tile => Dig(tile, [.. taps]))
+                .Where(dug => Fits(dug, spare: 0)).MinBy(Price);
             if (next is null)
                 return null;
             taps = next;
@@ -80,7 +89,9 @@ public sealed class Strategy
             .ThenBy(tile => tile.Pattern == tiles.Key).FirstOrDefault();
         return first is null ? null : new Plan(first, Price(taps) - (held * HeldTileGain));
 
-        float Price(List<SeenTile> dug) => dug.Sum(tile => (tiles.Contains(tile) ? 0 : Cost(tile)) - Gain(tile));
+        bool Matches(SeenTile tile) => tile.Pattern == tiles.Key && !tile.IsChained;
+
+        float Price(List<SeenTile> dug) => dug.Sum(tile => (Matches(tile) ? 0 : Cost(tile)) - Gain(tile));
     }
 
     /// <summary>Adds a tile and all that must go before it to some taps. It gives up once they could not fit.</summary>
@@ -89,7 +100,8 @@ public sealed class Strategy
         if (taps.Count > _sight.FreeSlots + _sight.Asked.Count || taps.Contains(tile))
             return taps;
         taps.Add(tile);
-        BlockersOf(tile).ForEach(blocker => Dig(blocker, taps));
+        foreach (var blocker in BlockersOf(tile))
+            Dig(blocker, taps);
         return taps;
     }
 
@@ -98,10 +110,19 @@ public sealed class Strategy
         if (_blockers.TryGetValue(tile, out var known))
             return known;
         var cell = tile.Cell;
-        return _blockers[tile] = [.. _layers[cell.Layer].Concat(_layers[cell.Layer + 1]).Where(other =>
-            cell.IsCoveredBy(other.Cell) || tile.RopedTo == other.Cell
-            || (tile.IsGlue && cell.SideHeldBy(other.Cell) != VicinityType.None))];
+        var beside = tile.IsGlue || tile.RopedTo is not null ? Layer(cell.Layer) : [];
+        var blockers = _blockers[tile] = [];
+        foreach (var other in (ReadOnlySpan<SeenTile>)[.. beside, .. Layer(cell.Layer + 1)])
+        {
+            if (cell.IsCoveredBy(other.Cell) || tile.RopedTo == other.Cell
+                || (tile.IsGlue && cell.SideHeldBy(other.Cell) != VicinityType.None))
+                blockers.Add(other);
+        }
+
+        return blockers;
     }
+
+    private SeenTile[] Layer(int layer) => _layers.GetValueOrDefault(layer, []);
 
     /// <summary>True when the row has room for some taps and for what they drag along.</summary>
     /// <param name="taps">The tiles to take.</param>
@@ -109,8 +130,9 @@ public sealed class Strategy
     private bool Fits(List<SeenTile> taps, int spare)
     {
         int roped = taps.Count(tile => tile.RopedTo is { } end && !taps.Exists(other => other.Cell == end));
-        int thrown = _sight.Board.Count(tile => tile.Watch < Math.Max(taps.Count, 1) && !taps.Contains(tile));
-        int welcomed = _sight.Asked.Distinct().Count(pattern => taps.SkipLast(1 - spare).Any(tile => tile.Pattern == pattern));
+        int thrown = _watches.Count(tile => tile.Watch < Math.Max(taps.Count, 1) && !taps.Contains(tile));
+        int welcomed = _sight.Asked.Count == 0 ? 0
+            : _sight.Asked.Distinct().Count(pattern => taps.SkipLast(1 - spare).Any(tile => tile.Pattern == pattern));
         return taps.Count + roped + thrown - welcomed + spare <= _sight.FreeSlots;
     }
 
@@ -125,10 +147,16 @@ public sealed class Strategy
         _ => LonerCost,
     };
 
-    private float Gain(SeenTile tile) =>
-        (tile.Cell.Layer * HeightGain)
-        + (_layers[tile.Cell.Layer - 1].Count(below => below.Cell.IsCoveredBy(tile.Cell)) * UncoverGain)
-        + (tile.IsDoor || tile.Watch is not null || tile.RopedTo is not null ? ObstacleGain : 0);
+    private float Gain(SeenTile tile)
+    {
+        if (_gains.TryGetValue(tile, out float known))
+            return known;
+        int covered = 0;
+        foreach (var below in Layer(tile.Cell.Layer - 1))
+            covered += below.Cell.IsCoveredBy(tile.Cell) ? 1 : 0;
+        bool isObstacle = tile.IsDoor || tile.Watch is not null || tile.RopedTo is not null;
+        return _gains[tile] = (tile.Cell.Layer * HeightGain) + (covered * UncoverGain) + (isObstacle ? ObstacleGain : 0);
+    }
 
     private sealed record Plan(SeenTile FirstTap, float Cost);
 }

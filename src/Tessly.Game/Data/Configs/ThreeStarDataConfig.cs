@@ -4,6 +4,9 @@ namespace Tessly.Game;
 public sealed class ThreeStarDataConfig : BaseConfig<ThreeStarDataConfigData>
 {
     public static ThreeStarDataConfig Instance => App.Current.Get<ThreeStarDataConfig>();
+
+    /// <summary>A row applies from its own <c>endLevel</c> up to the next row's.</summary>
+    public ThreeStarDataConfigData RowOf(int level) => Array.FindLast(dataArray, row => row.endLevel <= level) ?? dataArray[0];
 }
 
 public sealed class ThreeStarDataConfigData : BaseConfigData, ICheckedTable

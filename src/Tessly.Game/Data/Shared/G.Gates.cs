@@ -15,15 +15,8 @@ public static partial class G
 
     private static bool HostTakesPayment => VoGameSDK.Confirms(VoCode.KORVU_GET_PAY) || Zu_Config.GetInstance().IsDebug();
 
-    /// <summary>
-    /// The three-star row of the current level. A row applies from its own <c>endLevel</c> up to the next row's.
-    /// </summary>
-    public static ThreeStarDataConfigData GetThreeStarLevel()
-    {
-        var rows = ThreeStarDataConfig.Instance.dataArray;
-        int level = CurLevel;
-        return Array.FindLast(rows, row => row.endLevel <= level) ?? rows[0];
-    }
+    /// <summary>The three-star row of the current level.</summary>
+    public static ThreeStarDataConfigData GetThreeStarLevel() => ThreeStarDataConfig.Instance.RowOf(CurLevel);
 
     public static bool HasEnoughLove() =>
         GameMgr.InstanceOrNull is { m_bIsUnlimit: true } || DeviceStore.GetInt(LOVE_COUNT, FullLives) > 0;

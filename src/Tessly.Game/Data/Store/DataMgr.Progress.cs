@@ -67,9 +67,11 @@ public sealed partial class DataMgr
     public void SetBirdCount(int add) => AddToCloud(AppConst.CloudBirdCount, add);
 
     /// <summary>1 once the bird at a place of a level was collected.</summary>
-    public int GetBirdBeCollected(int level, int layer, int x, int y) => DeviceStore.GetInt($"{level},{layer},{x},{y}");
+    public int GetBirdBeCollected(int level, int layer, int x, int y) => DeviceStore.GetInt(BirdKey(level, layer, x, y));
 
-    public void SetBirdBeCollected(int level, int layer, int x, int y) => DeviceStore.SetInt($"{level},{layer},{x},{y}", 1);
+    public void SetBirdBeCollected(int level, int layer, int x, int y) => DeviceStore.SetInt(BirdKey(level, layer, x, y), 1);
+
+    public static string BirdKey(int level, int layer, int x, int y) => $"{level},{layer},{x},{y}";
 
     /// <summary>The type of the bird collected in slot 1, 2 or 3.</summary>
     public int GetBirdTypes(int slot) => ItemAt(AppConst.AllBirdColor, slot - 1);

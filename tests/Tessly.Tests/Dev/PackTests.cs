@@ -1,0 +1,76 @@
+namespace Tessly.Tests;
+
+public sealed class PackTests
+{
+    public static TheoryData<string> Packs => [.. Pack.All.Select(pack => pack.Name)];
+
+    /// <summary>After a change to the rules, the deal or the bot, "./dev make-levels" grades the packs anew.</summary>
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void EveryLevelIsWonWithThreeStarsFromItsRecordedSeed(string name)
+    {
+        var pack = Named(name);
+        var seeds = pack.WinningSeeds;
+
+        var failures = seeds.Index().InParallel(Environment.ProcessorCount, entry => Failure(pack, entry.Index + 1, entry.Item));
+
+        Assert.Empty(failures.OfType<string>().ToList());
+        Assert.Equal(Shipped(pack).Count, seeds.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void TheMakerReproducesTheShippedLevels(string name)
+    {
+        const int Count = 36;
+        var pack = Named(name);
+
+        Assert.Equal(Shipped(pack).Take(Count).Select(Json.Write), pack.Make(Count, threads: 2).Select(made => Json.Write(made.Level)));
+    }
+
+    [Fact]
+    public void TheModelThatGradesTheLevelsEndsEachDealAsTheGameDoes()
+    {
+        var level = Sketch.EveryObstacle().WithPatterns(10);
+        var board = new ModelBoard(level);
+        using var real = new RealLevel(40, RealLevel.PlayerAt(40).WithLevel(level));
+        var seeds = Enumerable.Range(1, 30).ToList();
+
+        var results = seeds.ConvertAll(real.Play);
+
+        Assert.Equal(results, seeds.ConvertAll(seed => ModelGame.Play(board, seed)));
+        Assert.Superset(new HashSet<BotResult> { BotResult.Won, BotResult.Lost }, results.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData("Level 2: the piece at (2, 0) of layer 0 has a rope without a partner.", 60, "? ? ?-")]
+    [InlineData("Level 2: it has Stopwatch before level 9.", 60, "? ? ?t3")]
+    [InlineData("Level 3: it must introduce FaceDown, and that alone.", 60, "? ? ?", "? / ? / ?")]
+    [InlineData("Level 2: its tiles would be too small to click.", 60, "? ? . . . . . . . . . . ?")]
+    [InlineData("Level 2: it has the board of level 1.", 60, "? ? ? / ? ? ? / ? ? ?")]
+    [InlineData("Level 1: at 1.5 s a tap it earns less than three stars.", 28)]
+    public void ThePackRulesNameWhatIsWrong(string problem, float seconds, params string[] boards)
+    {
+        List<LevelModel> levels = [Sketch.Level("? ? ? / ? ? ? / ? ? ?").WithPatterns(3), .. boards.Select(board => Sketch.Level(board))];
+
+        Assert.Equal([problem], PackRules.Problems(levels, _ => new StarCountdown(seconds, [0.2f, 0.4f, 0.6f])));
+    }
+
+    private static Pack Named(string name) => Pack.All.Single(pack => pack.Name == name);
+
+    private static List<LevelModel> Shipped(Pack pack)
+    {
+        using var game = Driver.Start(RealLevel.PlayerAt(2, pack.Platform));
+        return DataMgr.Instance.LevelsModel.Levels;
+    }
+
+    private static string? Failure(Pack pack, int number, int seed)
+    {
+        using var level = new RealLevel(number, RealLevel.PlayerAt(number, pack.Platform));
+        if (level.Play(seed) is var result and not BotResult.Won)
+            return $"Level {number}: {result}";
+        var game = level.Game;
+        game.Until(() => game.Windows.Contains(E_UIType.SuccessUI));
+        return game.KeyValue("ThreeStarSuccessCount") is var stars and not "3" ? $"Level {number}: {stars} stars" : null;
+    }
+}
