@@ -55,8 +55,8 @@ public sealed class Bot(Driver game)
         throw new DriverException($"{game.Top} keeps the level from being played.");
     }
 
-    private static bool CanPlay() =>
-        Level.IsDecided || (Level.CurGameState == GameState.InTheGame && GameMgr.IsLevelScreenInFront);
+    private bool CanPlay() =>
+        Level.IsDecided || (Level.CurGameState == GameState.InTheGame && GameMgr.IsLevelScreenInFront && game.HostCard is null);
 
     private Node? WayOn()
     {

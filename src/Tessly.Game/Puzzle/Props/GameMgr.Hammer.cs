@@ -8,12 +8,13 @@ public sealed partial class GameMgr
     private const float HammerWinDelay = 0.5f;
 
     /// <summary>
-    /// Smashes at least <paramref name="maxNum"/> tiles, or all. A blow that lands on a decided level does nothing.
+    /// Smashes at least <paramref name="maxNum"/> tiles, or all. A blow that lands after a loss still strikes, since
+    /// it was paid for, but only a revive can turn that into a win.
     /// </summary>
     public IEnumerable<Wait> UseHammerProp(int maxNum)
     {
         // The work is the level's own: it outlives the caller's window, and ends with the level.
-        if (!IsDecided)
+        if (CurLevelAllBlocks.Count > 0)
             yield return Wait.For(Run(Smash(maxNum)));
     }
 

@@ -93,7 +93,8 @@ public sealed partial class GameMgr
 
     private void TakeTaps()
     {
-        if (Input.Press is { } press)
+        // A press on a button over the board, or on a card of the host, is theirs alone.
+        if (Input.Press is { } press && Input.PressedGraphic is null)
             TileAt(press)?.OnClickSelectBlock();
     }
 

@@ -80,9 +80,6 @@ public sealed partial class GetPropByBirdUI : LevelPopup
         E_EventId.SetBirdCount_GameUI.Fire();
         E_EventId.UpdateUI_Common.Fire();
         E_EventId.ReviveVideoBreak_FailedUI.Fire();
-        if (IsOnTop)
-            Close();
-        else if (E_UIType.GetPropByBirdUI.IsInStack)
-            Zu_Manager_UI.GetInstance().CloseUI(E_UIType.GetPropByBirdUI);
+        Dismiss();
     }
 }

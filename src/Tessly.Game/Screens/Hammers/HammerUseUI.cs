@@ -16,7 +16,7 @@ public sealed partial class HammerUseUI : LevelPopup
     {
         GameMgr.Instance.PauseGame();
         UpdateItems();
-        SelectOne(m_CurSelectedItem ?? m_ItemList[Data.GetHammerSelectUse()]);
+        SelectOne(m_CurSelectedItem ?? m_ItemList.ElementAtOrDefault(Data.GetHammerSelectUse()) ?? m_ItemList[0]);
     }
 
     public void SelectOne(HammerUseItem item)

@@ -142,9 +142,6 @@ public sealed partial class GameUI : Window
     /// </summary>
     private static void ComeBackPaused()
     {
-        // The tutorial leaves only one tile to tap, so its hand must come even though its window is dropped.
-        if (E_UIType.GuideUI.IsInStack)
-            Puzzle.ShowGuildHand();
         E_UIType.GameUI.Open(E_UIKinds.UI);
         E_UIType.PauseUI.Open(E_UIKinds.PopUi);
         DeviceStore.SetInt(G.FOCUS_PAUSEUI_NGS, 1);

@@ -4,7 +4,7 @@ namespace Tessly.Game;
 /// Ends a lost level: it offers a revive against a countdown, then a retry and the way home. The pause window also uses it
 /// to confirm leaving and restarting.
 /// </summary>
-public sealed partial class FailedUI : Window
+public sealed partial class FailedUI : LevelPopup
 {
     private const float CountdownSeconds = 10;
     private const float RetryDelay = 2.5f, RetryFadeSeconds = 2;
@@ -68,11 +68,7 @@ public sealed partial class FailedUI : Window
         }
     }
 
-    public void OnClickResumeBtn()
-    {
-        Close();
-        Game.ContinueGame();
-    }
+    public void OnClickResumeBtn() => CloseAndResume();
 
     public void OnClickReturnBtn()
     {

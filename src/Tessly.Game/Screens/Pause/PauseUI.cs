@@ -1,12 +1,8 @@
 namespace Tessly.Game;
 
 /// <summary>The pause window: three settings, and the ways back into the level and out of it.</summary>
-public sealed partial class PauseUI : Window
+public sealed partial class PauseUI : LevelPopup
 {
-    private const string ResumeAdNode = "nd_resume";
-
-    private static DataMgr Data => DataMgr.Instance;
-
     private static GameMgr Game => GameMgr.Instance;
 
     public void InitData()
@@ -42,13 +38,12 @@ public sealed partial class PauseUI : Window
     /// <summary>Resumes the level.</summary>
     public void OnClickClosePauseUi()
     {
-        Game.ContinueGame();
         AdsMgr.Instance.SetPauseTimeSum();
-        Close();
+        CloseAndResume();
         if (DeviceStore.GetInt(G.FOCUS_PAUSEUI_NGS) != 1)
             return;
 
-        VoGameSDK.AdNgsShow(ResumeAdNode);
+        VoGameSDK.AdNgsShow(ZuOPSItem.ResumeNode);
         DeviceStore.SetInt(G.FOCUS_PAUSEUI_NGS, 0);
     }
 
@@ -60,7 +55,7 @@ public sealed partial class PauseUI : Window
 
     protected override void OnEnable() => UpdateUI();
 
-    // A tile that was still in the air can decide the level: this window must not stay under the one that ends it.
+    // A hammer or a falling chain can still decide the level: this window must not stay under the one that ends it.
     protected override void OnFrame()
     {
         if (Game.IsDecided)
@@ -72,7 +67,7 @@ public sealed partial class PauseUI : Window
     /// <summary>The lives window knows nothing of the paused level under it.</summary>
     private static void ResumeWhenUncovered() => Zu_FrameManager.Instance.After(
         Wait.Until(() => E_UIType.GameUI.IsOnTop || !E_UIType.GameUI.IsInStack),
-        LevelPopup.ResumeLevel);
+        ResumeLevel);
 
     private void AskBeforeLeaving(VictoriesBackType way, E_EventId confirmation)
     {

@@ -23,8 +23,7 @@ public sealed partial class InitialPropUI : Component
         _offer.Show();
         this.Show();
         _offerMedal.Present(InitialPropType.AddBlock);
-        StopRoutines();
-        Run(CycleIcon());
+        StartIconCycle();
     }
 
     public void OnClickInitialPropBtn()
@@ -42,7 +41,14 @@ public sealed partial class InitialPropUI : Component
         });
     }
 
-    protected override void OnCreate() => this.Listen<bool>(E_EventId.ToggleGameUITime, runs => m_Start = runs);
+    protected override void OnCreate()
+    {
+        this.Listen<bool>(E_EventId.ToggleGameUITime, runs => m_Start = runs);
+        this.Listen(E_EventId.ResetThreeStar, () => m_Start = true);
+    }
+
+    // Coming back from the background hides the level screen for a moment, which ends the routine.
+    protected override void OnEnable() => StartIconCycle();
 
     protected override void OnFrame()
     {
@@ -52,6 +58,12 @@ public sealed partial class InitialPropUI : Component
         m_GreenProgress.Value = m_Timer / m_MaxTimer;
         if (m_Timer == 0)
             this.Hide();
+    }
+
+    private void StartIconCycle()
+    {
+        StopRoutines();
+        Run(CycleIcon());
     }
 
     private IEnumerable<Wait> CycleIcon()

@@ -30,6 +30,13 @@ public sealed partial class SkinChangeUI : LevelPopup
             this.Listen<int>(E_EventId.DetectSelectSkinItem, item.DetectSelectSkinItem);
     }
 
+    // Time can run out under this window, which must not be there still after a revive or a retry.
+    protected override void OnFrame()
+    {
+        if (GameMgr.Instance.IsDecided)
+            Dismiss();
+    }
+
     // The unlocked list and the level table both go by position, which differs from the skin's number in one edition.
     private void UpdateUI()
     {

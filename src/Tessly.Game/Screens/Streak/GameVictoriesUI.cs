@@ -1,7 +1,7 @@
 namespace Tessly.Game;
 
 /// <summary>Swings the streak's badge across a level that begins, and then grants the streak's bonuses.</summary>
-public sealed partial class GameVictoriesUI : Window
+public sealed partial class GameVictoriesUI : LevelPopup
 {
     private const float SwingSeconds = 0.8f;
     private const float FirstBonusDelay = 0.5f, BonusInterval = 1, HammerSeconds = 0.5f;
@@ -21,7 +21,10 @@ public sealed partial class GameVictoriesUI : Window
             .OnComplete(() =>
             {
                 Zu_FrameManager.Instance.Run(GrantBonuses());
-                Close();
+
+                // After a minimise the badge may have opened under the pause window.
+                Dismiss();
+                ResumeLevel();
             });
     }
 

@@ -1,7 +1,7 @@
 namespace Tessly.Game;
 
 /// <summary>Warns that leaving or restarting ends the win streak. Its argument is the <see cref="VictoriesBackType"/>.</summary>
-public sealed partial class VictoriesBackUI : Window
+public sealed partial class VictoriesBackUI : LevelPopup
 {
     public void InitData(List<object> args)
     {
@@ -14,11 +14,7 @@ public sealed partial class VictoriesBackUI : Window
     }
 
     /// <summary>Goes back to the level, which the pause window stopped.</summary>
-    public void OnClickCloseBtn()
-    {
-        Close();
-        GameMgr.Instance.ContinueGame();
-    }
+    public void OnClickCloseBtn() => CloseAndResume();
 
     public void OnClickBackToMenuBtn() => GameMgr.Instance.BackToMenu();
 

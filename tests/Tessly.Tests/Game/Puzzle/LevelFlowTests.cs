@@ -42,10 +42,13 @@ public sealed class LevelFlowTests
         var flashes = game.Record(E_EventId.GameFailedFlashRed_GameUI);
 
         // The stopwatch's tile fills the row, and the tapped tile follows it.
-        game.Tap("AABBCCD").Hammer(36).Until(() => flashes.Count > 0).Call(puzzle => puzzle.ContinueGame()).Wait(1.4);
+        game.Tap("AABBCCD").Until(() => flashes.Count > 0).Call(puzzle => puzzle.ContinueGame()).Wait(1.4);
         Assert.Equal((GameState.NoInTheGame, E_UIType.GameUI, "AABBCCED"), (game.Puzzle.CurGameState, game.Top, game.Row));
 
-        Assert.Equal((1, 1), (game.Wait(3).Openings(E_UIType.FailedUI), flashes.Count));
+        // A late hammer empties the board, and the loss still stands.
+        game.Hammer(36).Wait(3);
+        Assert.Equal((1, 1), (game.Openings(E_UIType.FailedUI), flashes.Count));
+        Assert.Equal(("", 0), (game.Board, game.Openings(E_UIType.SuccessUI)));
     }
 
     [Fact]

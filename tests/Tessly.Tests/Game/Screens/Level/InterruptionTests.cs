@@ -1,0 +1,80 @@
+namespace Tessly.Tests;
+
+using static LevelScreenSteps;
+
+/// <summary>What one window of a level does to another, and to the board under both.</summary>
+public sealed class InterruptionTests
+{
+    /// <summary>The level begins with two introductions, and then the streak's badge.</summary>
+    private static readonly Save ThreeQueued = Save.AtLevel(18).With(G.VICTORIES_COUNT, 2)
+        .With(FirstTimeGuides.Keys[GuideElementType.CLOCK], 0).With(FirstTimeGuides.Keys[GuideElementType.CHAIN], 0)
+        .WithLevel(Sketch.Level("At5 Ac1 A / B B B"));
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AStreakBadgeThatComesUpUnderThePauseStillMakesWayForPlay(double secondsPaused)
+    {
+        using var game = Driver.Start(ThreeQueued).OpenLevel().Back().Wait(0.5).Until(E_UIType.GuideElement);
+
+        game.Minimise().Restore().Until(E_UIType.PauseUI).Wait(secondsPaused).Click("Resume").Until(E_UIType.GameUI).Wait(2);
+
+        Assert.Equal((GameState.InTheGame, true), (game.Puzzle.CurGameState, game.Countdown.m_FrozenTimer > 0));
+    }
+
+    [Fact]
+    public void AnIntroductionThatComesUpUnderThePauseKeepsTheLevelWaiting()
+    {
+        using var game = Driver.Start(ThreeQueued).OpenLevel().Until(E_UIType.GuideElement).Wait(1);
+
+        game.Minimise().Restore().Until(E_UIType.PauseUI).Click("Resume").Until(E_UIType.GuideElement);
+
+        Assert.Equal(GameState.NoInTheGame, game.Puzzle.CurGameState);
+    }
+
+    [Fact]
+    public void AClickOnAnInterstitialTakesNoTile()
+    {
+        using var game = Driver.Start(Wide(20).WithHost(new() { InterstitialGapSeconds = 0 })).OpenLevel();
+        game.Do(() => VoGameSDK.AdNgsShow(nameof(ZuCOPSNode.n_lvStart))).UntilCard<InterstitialCard>();
+
+        Assert.Equal(("", null), (game.Tap("C").Row, game.HostCard));
+        Assert.Equal("C", game.Wait(0.5).Tap("C").Row);
+    }
+
+    [Fact]
+    public void ATimeOutTakesThePlaceOfTheSkinChooserAndItsReviveLeavesMinimisingSafe()
+    {
+        using var game = Driver.Start(Wide(2)).OpenLevel().Clear("A").Click("Skin").Until(E_UIType.SkinChangeUI);
+
+        game.LongFrame(game.SecondsLeft).Until(E_UIType.FailedUI).Click("Revive").WatchVideo().AssertClockRuns();
+
+        game.Minimise().Restore().Until(E_UIType.PauseUI).Back().AssertClockRuns();
+    }
+
+    [Fact]
+    public void AHammerThatWasPaidForStrikesThoughTimeRunsOutInMidSwing()
+    {
+        var level = Sketch.Level(string.Join(" / ", Enumerable.Repeat("A B C D E F G", 6)));
+        using var game = Driver.Start(Save.AtLevel(20).WithLevel(level)).OpenLevel().Clear("A");
+        game.LongFrame(game.SecondsLeft - 0.6f).Click("Hammer").Until(E_UIType.HammerUseUI).Click("Use");
+
+        game.Until(E_UIType.FailedUI).Wait(1).Click("Revive").WatchVideo().AssertClockRuns();
+
+        Assert.Equal(3, game.Puzzle.CurLevelAllBlocks.Count);
+    }
+
+    [Fact]
+    public void TheBoosterOfferGoesOnAfterAMinimiseAndARestart()
+    {
+        using var game = Driver.Start(Wide(10)).OpenLevel().Minimise().Restore().Until(E_UIType.PauseUI);
+        game.Click("Retry").Until(E_UIType.FailedUI).Click("Retry").Until(E_UIType.GameUI);
+
+        string? shown = Shown();
+        game.Wait(0.5);
+        Assert.NotEqual(shown, Shown());
+        Assert.False(game.Wait(12).IsShown("Booster"));
+
+        string? Shown() => game.Find("Booster/Medal").GetAll<Image>().Single().Picture;
+    }
+}
