@@ -28,6 +28,18 @@ need_build_tools() {
   has npm || [ -d "$root/node_modules" ] || install nodejs npm
 }
 
+has_library() { PATH=$PATH:/sbin ldconfig -p | grep "$1" >/dev/null; }
+
+need_window_tools() {
+  local missing=()
+  has Xvfb || missing+=(xvfb)
+  has xauth || missing+=(xauth)
+  has xdotool || missing+=(xdotool)
+  has_library libGL.so.1 && has_library libGLX_mesa || missing+=(libgl1 libglx-mesa0 libgl1-mesa-dri)
+  has_library libXext.so && has_library libXi.so || missing+=(libxext6 libxi6)
+  [ ${#missing[@]} = 0 ] || install "${missing[@]}"
+}
+
 # build PROJECT_FOLDER: a release build, skipped when no source has changed since the last one.
 build() {
   local stamp log

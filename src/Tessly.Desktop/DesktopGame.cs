@@ -1,11 +1,15 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Tessly.Desktop;
 
 /// <summary>A game in a window: it feeds the session events and frames, and shows what comes of them.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    /// <summary>Logged once the window shows its first picture.</summary>
+    public const string FirstFrameMessage = "Showed the first frame.";
+
     /// <summary>After a stall the game carries on from where it was instead of jumping.</summary>
     private const float LongestFrameSeconds = 0.1f;
 
@@ -20,6 +24,7 @@ public sealed class DesktopGame : IDisposable
     private readonly SdlAudioDevice _audio;
     private volatile bool _closing;
     private bool _minimised;
+    private bool _hasDrawn;
 
     /// <param name="vsync">False lets <see cref="Draw"/> return as soon as the picture is done, for timing frames.</param>
     public DesktopGame(AppSetup setup, Edition edition, string firstScene, bool vsync = true)
@@ -42,6 +47,8 @@ public sealed class DesktopGame : IDisposable
     }
 
     public GameSession Session { get; }
+
+    public Viewport Viewport => _window.Viewport;
 
     /// <summary>Plays until the window is closed, a signal comes or the game asks to end; then saves.</summary>
     public void Run()
@@ -92,7 +99,19 @@ public sealed class DesktopGame : IDisposable
         _audio.Feed();
     }
 
-    public void Draw() => _window.Draw();
+    public void Draw()
+    {
+        _window.Draw();
+        if (!_hasDrawn)
+            Log.Info(FirstFrameMessage);
+        _hasDrawn = true;
+    }
+
+    /// <summary>Shows a picture of the caller's own in place of the game.</summary>
+    public void Draw(Action<SKCanvas> paint) => _window.Draw(paint);
+
+    /// <summary>Gives the window a size in pixels, and waits until it has it.</summary>
+    public void Resize(Vector2 pixels) => _window.Resize(pixels);
 
     public void Dispose()
     {

@@ -9,6 +9,7 @@ var root = new RootCommand("Tessly's development tools.")
     SoakCommand.Create(),
     LevelCommands.Measure(),
     LevelCommands.Make(),
+    BenchCommand.Create(),
     TownCommand.Create(),
 };
 

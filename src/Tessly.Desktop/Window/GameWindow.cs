@@ -50,7 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool IsOutOfSight =>
         (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
-    private Viewport Viewport
+    public Viewport Viewport
     {
         get
         {
@@ -83,8 +83,20 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var viewport = Viewport;
-        _renderer.Render(_presenter.SurfaceOf(new SKSizeI((int)viewport.WindowSize.X, (int)viewport.WindowSize.Y)), viewport);
+        _renderer.Render(SurfaceOf(viewport), viewport);
         _presenter.Present();
+    }
+
+    public void Draw(Action<SKCanvas> paint)
+    {
+        paint(SurfaceOf(Viewport).Canvas);
+        _presenter.Present();
+    }
+
+    public void Resize(Vector2 pixels)
+    {
+        SDL_SetWindowSize(Handle, (int)(pixels.X / Density), (int)(pixels.Y / Density));
+        SDL_SyncWindow(Handle);
     }
 
     public void Dispose()
@@ -114,6 +126,9 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new FatalException("There is no display to open a window on.");
     }
+
+    private SKSurface SurfaceOf(Viewport viewport) =>
+        _presenter.SurfaceOf(new SKSizeI((int)viewport.WindowSize.X, (int)viewport.WindowSize.Y));
 
     private SDL_Window* Create(SDL_WindowFlags flags)
     {

@@ -26,6 +26,13 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
 
     public bool CastsShadow { get; set; }
 
+    /// <summary>A picture of the slab as it stands, for the caller to keep, and the device pixel of its upper left corner.</summary>
+    public (SKImage Picture, SKPoint Corner) Snapshot(Viewport viewport)
+    {
+        var (image, origin) = Project(viewport);
+        return (image.Bake(), new SKPoint(MathF.Round(origin.X) + image.Bounds.Left, MathF.Round(origin.Y) + image.Bounds.Top));
+    }
+
     protected override void OnDisable() => _lastPainted = _lastAtRest = null;
 
     protected internal override void Paint(Painter painter)

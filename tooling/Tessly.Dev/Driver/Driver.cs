@@ -12,12 +12,13 @@ public sealed partial class Driver : IDisposable
     private const float PatienceSeconds = 20;
 
     private readonly Save _start;
+    private readonly GameRunner _runner;
     private int _runs;
     private bool _isMinimised;
 
-    private Driver(Save save)
+    private Driver(Save save, GameRunner runner)
     {
-        _start = save;
+        (_start, _runner) = (save, runner);
         Clock = new VirtualClock(save.Now);
         DataFolder = save.DataFolder ?? Directory.CreateTempSubdirectory("tessly-").FullName;
         Directory.CreateDirectory(DataFolder);
@@ -42,9 +43,9 @@ public sealed partial class Driver : IDisposable
     public string DataFolder { get; }
 
     /// <summary>Starts a game and runs it until the first window takes input.</summary>
-    public static Driver Start(Save? save = null)
+    public static Driver Start(Save? save = null, GameRunner? runner = null)
     {
-        var game = Boot(save);
+        var game = Boot(save, runner);
         try
         {
             return game.UntilStarted();
@@ -57,7 +58,7 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>Starts a game without running a frame of it.</summary>
-    public static Driver Boot(Save? save = null) => new(save ?? Save.New);
+    public static Driver Boot(Save? save = null, GameRunner? runner = null) => new(save ?? Save.New, runner ?? new GameRunner());
 
     public Driver Frames(int count = 1)
     {
@@ -72,7 +73,7 @@ public sealed partial class Driver : IDisposable
         Clock.Move(TimeSpan.FromSeconds(seconds));
         if (_isMinimised)
             return this;
-        Session.Frame(seconds);
+        _runner.RunFrame(Session, seconds);
         Log.ThrowIfFaulted();
         FrameRan?.Invoke();
         return this;
@@ -190,7 +191,7 @@ public sealed partial class Driver : IDisposable
             Shell = Shell,
             Seed = _start.Seed + _runs++,
         };
-        return new GameSession(new SessionOptions(setup, new Edition(_start.Platform, _start.Model), _start.FirstScene));
+        return _runner.Open(new SessionOptions(setup, new Edition(_start.Platform, _start.Model), _start.FirstScene));
     }
 
     private Driver UntilStarted() => _start.FirstScene is GameScenes.Logo or GameScenes.Main ? UntilMainScene() : Frames(2);
