@@ -93,7 +93,7 @@ public sealed class Particles(params IEnumerable<Emitter> emitters) : Graphic
         canvas.Scale(1, flip);
         var tint = Color * particle.Color;
         var area = new SKRect(-half.X, -half.Y, half.X, half.Y);
-        canvas.DrawImage(sprite.Image, area, Painter.Sampling, painter.Tinted(tint.WithAlpha(tint.A * alpha)));
+        painter.Draw(painter.ImageFor(sprite, area), area, tint.WithAlpha(tint.A * alpha));
         canvas.Restore();
     }
 

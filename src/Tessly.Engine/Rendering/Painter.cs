@@ -13,14 +13,14 @@ public sealed class Painter : IDisposable
 
     private static readonly Vector3 Luminance = new(0.3f, 0.59f, 0.11f);
 
-    private readonly SKPaint _brush = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
+    private readonly SKPaint _brush = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<(SKColor Tint, Filter Filter), SKColorFilter> _filters = [];
     private SKCanvas? _canvas;
     private Filter _filter;
     private Color _tint;
 
-    /// <summary>Smooth at any size.</summary>
-    public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    /// <summary>Smooth down to half a picture's size; <see cref="Sprite.ImageAt"/> sees to the rest.</summary>
+    public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear);
 
     public SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("Nothing is being painted.");
 
@@ -30,6 +30,12 @@ public sealed class Painter : IDisposable
     public Viewport Viewport { get; private set; }
 
     public float Opacity { get; private set; }
+
+    /// <summary>Device pixels for each unit of the node's plane, along its two axes.</summary>
+    public Vector2 Scale { get; private set; }
+
+    /// <summary>Whether the node's axes run along the pixels' rows and columns.</summary>
+    public bool IsUpright { get; private set; }
 
     /// <summary>A rectangle of a node's space on the canvas.</summary>
     public static SKRect ToCanvas(Rect local) => new(local.Min.X, -local.Max.Y, local.Max.X, -local.Min.Y);
@@ -44,14 +50,35 @@ public sealed class Painter : IDisposable
     public SKPaint Tinted(Color tint, SKShader? shader = null) =>
         Brush(Color.White.WithAlpha(tint.A), shader, FilterFor(tint * _tint), 0);
 
+    /// <summary>The copy of a picture that suits an area of the node's plane.</summary>
+    public SKImage ImageFor(Sprite sprite, SKRect area) => sprite.ImageAt(ScaleOf(sprite, area, Scale));
+
+    /// <summary>Draws a picture multiplied by a tint.</summary>
+    /// <param name="smoothEdges">Only a slanted picture that reaches its own edges needs them, and they cost much.</param>
+    public void Draw(SKImage picture, SKRect area, Color tint, bool smoothEdges = false)
+    {
+        var brush = Tinted(tint);
+        brush.IsAntialias = smoothEdges;
+        Canvas.DrawImage(picture, area, Sampling, brush);
+    }
+
     public void Dispose()
     {
         _brush.Dispose();
         ForgetFilters();
     }
 
-    internal void Begin(SKCanvas canvas, Viewport viewport, in PaintItem item)
+    /// <summary>Device pixels for each of a picture's own, along the axis that shows it larger.</summary>
+    internal static float ScaleOf(Sprite sprite, SKRect area, Vector2 scale) =>
+        MathF.Max(MathF.Abs(area.Width) * scale.X / sprite.Size.X, MathF.Abs(area.Height) * scale.Y / sprite.Size.Y);
+
+    internal static Vector2 ScaleOf(in Matrix3x2 toDevice) => new(toDevice.X.Length(), toDevice.Y.Length());
+
+    internal void Begin(SKCanvas canvas, Viewport viewport, in PaintItem item, in Matrix3x2 toDevice)
     {
+        var m = Matrix3x2.CreateScale(1, -1) * toDevice;
+        canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        (Scale, IsUpright) = (ScaleOf(m), m is { M12: 0, M21: 0 });
         (_canvas, Viewport) = (canvas, viewport);
         (Opacity, _filter) = (MathF.Min(item.Inherited.Opacity, 1), item.Inherited.Filter);
         _tint = item.Inherited.Tint;
@@ -61,6 +88,7 @@ public sealed class Painter : IDisposable
     private SKPaint Brush(Color color, SKShader? shader, SKColorFilter? filter, float strokeWidth)
     {
         _brush.Color = color.WithAlpha(color.A * Opacity);
+        _brush.IsAntialias = true;
         _brush.Shader = shader;
         _brush.ColorFilter = filter;
         _brush.Style = strokeWidth > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
@@ -88,6 +116,8 @@ public sealed class Painter : IDisposable
             return known;
         if (_filters.Count >= MostCachedFilters)
             ForgetFilters();
+        if (_filter == Filter.None)
+            return _filters[(tint, _filter)] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
 
         // Both the tint and the filter are affine, so the matrix follows from what they do to black and to each primary.
         var black = Filtered(Color.Black);

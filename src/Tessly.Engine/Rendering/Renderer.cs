@@ -5,12 +5,7 @@ namespace Tessly.Engine;
 /// <summary>Paints the current game onto a surface, which may be the window's or one in memory.</summary>
 public sealed class Renderer : IDisposable
 {
-    // Pictures are decoded on demand into this cache; the default is too small for one screen painted in software.
-    private const long PictureCacheBytes = 128 << 20;
-
     private readonly Painter _painter = new();
-
-    static Renderer() => SKGraphics.SetResourceCacheTotalByteLimit(PictureCacheBytes);
 
     /// <summary>The current game as a PNG file's bytes.</summary>
     public static byte[] Screenshot(int width, int height)
@@ -26,7 +21,7 @@ public sealed class Renderer : IDisposable
     public void Render(SKSurface surface, Viewport viewport)
     {
         var camera = Camera.Main;
-        var items = PaintList.Collect();
+        var items = WithoutHidden(PaintList.Collect(), viewport);
         surface.Canvas.Clear(camera.Background);
 
         int blurred = 0;
@@ -44,6 +39,19 @@ public sealed class Renderer : IDisposable
     }
 
     public void Dispose() => _painter.Dispose();
+
+    /// <summary>Leaves out all that lies behind a solid backdrop, such as the board under the home screen.</summary>
+    private static ReadOnlySpan<PaintItem> WithoutHidden(ReadOnlySpan<PaintItem> items, Viewport viewport)
+    {
+        for (int i = items.Length - 1; i > 0; i--)
+        {
+            if (items[i] is { Graphic: { Bleeds: true, Alpha: >= 1, Fill: 1 } backdrop, Inherited: { Opacity: >= 1, Tint.A: >= 1 } }
+                && backdrop.HidesAll(viewport))
+                return items[i..];
+        }
+
+        return items;
+    }
 
     private static void SetClip(SKCanvas canvas, Viewport viewport, Rect? clip, float radius)
     {
@@ -86,9 +94,7 @@ public sealed class Renderer : IDisposable
                 SetClip(canvas, viewport, clip.Area, clip.Radius);
             }
 
-            var m = Matrix3x2.CreateScale(1, -1) * toScreen * toDevice;
-            canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-            _painter.Begin(canvas, viewport, item);
+            _painter.Begin(canvas, viewport, item, toScreen * toDevice);
             Log.Guard((graphic, _painter), static job => PaintEffects.Paint(job.graphic, job._painter));
         }
 

@@ -2,14 +2,25 @@ using SkiaSharp;
 
 namespace Tessly.Engine;
 
-/// <summary>A packaged picture. Its pixels are decoded when it is first painted.</summary>
+/// <summary>
+/// A packaged picture. It is decoded when it is first painted, and kept only as large as it is shown: at its own size,
+/// at half of that, at a quarter and so on. One such copy is far cheaper to paint from than a blend of two.
+/// </summary>
 public sealed class Sprite
 {
+    private const int MostHalvings = 5;
+
+    /// <summary>A copy serves until it would be stretched by more than this.</summary>
+    private const float MostEnlargement = 1.15f;
+
+    private readonly SKData _file;
+    private readonly SKImage?[] _copies = new SKImage?[MostHalvings + 1];
+
     private Sprite(string path, byte[] file)
     {
-        Path = path;
-        Image = SKImage.FromEncodedData(file) ?? throw new InvalidDataException($"The picture \"{path}\" is damaged.");
-        Size = new Vector2(Image.Width, Image.Height);
+        (Path, _file) = (path, SKData.CreateCopy(file));
+        using var codec = SKCodec.Create(_file) ?? throw new InvalidDataException($"The picture \"{path}\" is damaged.");
+        Size = new Vector2(codec.Info.Width, codec.Info.Height);
     }
 
     public string Path { get; }
@@ -17,11 +28,52 @@ public sealed class Sprite
     /// <summary>The native size in stage pixels.</summary>
     public Vector2 Size { get; }
 
-    public SKImage Image { get; }
-
     /// <summary>The picture at a resource path, or null when there is none.</summary>
     public static Sprite? Find(string path) => Resources.Load(path, static (path, file) => new Sprite(path, file));
 
     /// <summary>The picture at a resource path that must exist.</summary>
     public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
+
+    /// <summary>The copy to paint from, at so many device pixels for each of the picture's own. Any thread may ask.</summary>
+    public SKImage ImageAt(float scale)
+    {
+        int halvings = (int)Math.Clamp(MathF.Log2(MostEnlargement / scale), 0, MostHalvings);
+        if (_copies[halvings] is { } known)
+            return known;
+        lock (_copies)
+            return _copies[halvings] ??= MakeCopy(halvings);
+    }
+
+    private static SKImage Halved(SKImage image)
+    {
+        using var half = new SKBitmap(image.Info.WithSize((image.Width + 1) / 2, (image.Height + 1) / 2));
+        using var pixels = half.PeekPixels();
+        image.ScalePixels(pixels, Painter.Sampling);
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
+
+    private SKImage MakeCopy(int halvings)
+    {
+        int larger = Array.FindLastIndex(_copies, halvings, static copy => copy is not null);
+        var kept = larger >= 0 ? _copies[larger] : null;
+        var image = kept ?? Decode();
+        for (int step = Math.Max(larger, 0); step < halvings; step++)
+        {
+            using var passing = image == kept ? null : image;
+            image = Halved(image);
+        }
+
+        return image;
+    }
+
+    // A picture that is known to be opaque is painted without blending, and hides what lies behind it.
+    private SKImage Decode()
+    {
+        var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var bitmap = SKBitmap.Decode(_file, info) ?? throw new InvalidDataException($"The picture \"{Path}\" is damaged.");
+        using var pixels = bitmap.PeekPixels();
+        using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
+        return SKImage.FromPixels(marked, static (_, owner) => ((SKBitmap)owner).Dispose(), bitmap);
+    }
 }

@@ -64,10 +64,10 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
     private void Draw(Painter painter, SKImage sprite, SKRectI bounds, Vector2 origin, float scale)
     {
         var sampling = new SKSamplingOptions(scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear);
-        painter.Canvas.Save();
+        var brush = painter.Tinted(Color);
+        brush.IsAntialias = false;
         painter.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y));
-        painter.Canvas.DrawImage(sprite, bounds.Left, bounds.Top, sampling, painter.Tinted(Color));
-        painter.Canvas.Restore();
+        painter.Canvas.DrawImage(sprite, bounds.Left, bounds.Top, sampling, brush);
     }
 
     /// <summary>The slab as the camera sees it, and the device pixel in the middle of its near side.</summary>

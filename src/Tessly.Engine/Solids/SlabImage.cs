@@ -92,7 +92,8 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
     {
         canvas.Save();
         canvas.Concat(place);
-        canvas.DrawImage(picture.Image, new SKRect(-0.5f, -0.5f, 0.5f, 0.5f), Painter.Sampling, brush);
+        var image = picture.ImageAt(place.MapRadius(1) / picture.Size.X);
+        canvas.DrawImage(image, new SKRect(-0.5f, -0.5f, 0.5f, 0.5f), Painter.Sampling, brush);
         canvas.Restore();
     }
 

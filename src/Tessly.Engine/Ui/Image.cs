@@ -15,7 +15,7 @@ public enum ImageFit
 /// <summary>A picture in its node's rectangle, multiplied by its colour. Without a sprite it paints nothing.</summary>
 public class Image : Graphic
 {
-    private (Sprite Sprite, SKRect Bounds, SKShader Shader)? _mirrored;
+    private (SKImage Picture, SKRect Bounds, SKShader Shader)? _mirrored;
 
     public Sprite? Sprite { get; set; }
 
@@ -32,35 +32,53 @@ public class Image : Graphic
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
+    protected internal override bool HidesAll(Viewport viewport)
+    {
+        var toDevice = Camera.Main.ToScreen(Node) * viewport.ToDevice;
+        return Sprite is { } sprite && toDevice.GetDeterminant() * Node.Size.X * Node.Size.Y != 0
+            && sprite.ImageAt(Painter.ScaleOf(sprite, Painter.ToCanvas(Node.Rect), Painter.ScaleOf(toDevice))).AlphaType == SKAlphaType.Opaque;
+    }
+
     protected internal override void Paint(Painter painter)
     {
-        if (Sprite is not { Image: var image, Size: var size } sprite)
+        if (Sprite is not { Size: var size } sprite)
             return;
         var bounds = painter.Bounds;
         if (Bleeds)
         {
-            painter.Canvas.DrawPaint(painter.Tinted(Color, Mirrored(sprite, bounds)));
+            PaintBleeding(painter, painter.ImageFor(sprite, bounds));
         }
         else if (Fit == ImageFit.Sliced)
         {
-            var middle = new SKRectI(Border, Border, image.Width - Border, image.Height - Border);
-            painter.Canvas.DrawImageNinePatch(image, middle, bounds, SKFilterMode.Linear, painter.Tinted(Color));
+            var middle = new SKRectI(Border, Border, (int)size.X - Border, (int)size.Y - Border);
+            painter.Canvas.DrawImageNinePatch(sprite.ImageAt(1), middle, bounds, SKFilterMode.Linear, painter.Tinted(Color));
         }
         else
         {
             var area = Fit == ImageFit.Contain ? bounds.AspectFit(new SKSize(size.X, size.Y)) : bounds;
-            painter.Canvas.DrawImage(image, area, Painter.Sampling, painter.Tinted(Color));
+            if (!painter.Canvas.QuickReject(area))
+                painter.Draw(painter.ImageFor(sprite, area), area, Color, smoothEdges: !painter.IsUpright);
         }
     }
 
-    // A backdrop continues to the sides as its own reflection, and upwards and downwards in the colours of its edges.
-    private SKShader Mirrored(Sprite sprite, SKRect bounds)
+    private void PaintBleeding(Painter painter, SKImage picture)
     {
-        if (_mirrored is { } known && known.Sprite == sprite && known.Bounds == bounds)
+        // The clip's bounds come with a margin of one pixel. Where the picture itself fills them, a plain draw is much cheaper.
+        var seen = SKRect.Inflate(painter.Canvas.LocalClipBounds, -1.25f / painter.Scale.X, -1.25f / painter.Scale.Y);
+        if (painter.Bounds.Contains(seen))
+            painter.Draw(picture, painter.Bounds, Color);
+        else
+            painter.Canvas.DrawPaint(painter.Tinted(Color, Mirrored(picture, painter.Bounds)));
+    }
+
+    // A backdrop continues to the sides as its own reflection, and upwards and downwards in the colours of its edges.
+    private SKShader Mirrored(SKImage picture, SKRect bounds)
+    {
+        if (_mirrored is { } known && known.Picture == picture && known.Bounds == bounds)
             return known.Shader;
-        var place = SKMatrix.CreateScaleTranslation(bounds.Width / sprite.Size.X, bounds.Height / sprite.Size.Y, bounds.Left, bounds.Top);
-        var shader = sprite.Image.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear), place);
-        _mirrored = (sprite, bounds, shader);
+        var place = SKMatrix.CreateScaleTranslation(bounds.Width / picture.Width, bounds.Height / picture.Height, bounds.Left, bounds.Top);
+        var shader = picture.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, Painter.Sampling, place);
+        _mirrored = (picture, bounds, shader);
         return shader;
     }
 }

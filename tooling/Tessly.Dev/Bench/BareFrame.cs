@@ -15,7 +15,7 @@ internal sealed class BareFrame : IDisposable
 
     public BareFrame(DesktopGame window, Sprite backdrop, IEnumerable<Slab> tiles)
     {
-        (_window, _backdrop) = (window, backdrop.Image);
+        (_window, _backdrop) = (window, backdrop.ImageAt(window.Viewport.WindowSize.Y / backdrop.Size.Y));
         foreach (var alike in tiles.GroupBy(tile => tile.Face))
         {
             var shared = alike.First().Snapshot(window.Viewport).Picture;

@@ -33,5 +33,5 @@ public sealed class BoardArtCheck : IContentCheck
         Enumerable.Range(0, Patterns.Count).Select(TileSkin.Of(skin).FacePath);
 
     private static string Fingerprint(string path) =>
-        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Sprite.Load(path).Image.EncodedData.Span));
+        Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(Resources.Load(path, static (_, file) => file)!));
 }
