@@ -83,6 +83,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var viewport = Viewport;
+        Preloads.Current.Continue(viewport);
         _renderer.Render(SurfaceOf(viewport), viewport);
         _presenter.Present();
     }

@@ -6,7 +6,9 @@ namespace Tessly.Desktop;
 internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState* context, GRContext skia, bool vsync) : IPresenter
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 384 << 20;
+
+    // The texture cache fills up to its limit with pictures that were shown once. It need only hold the busiest screen.
+    private const long LeastTextureBytes = 16 << 20, TextureBytesPerPixel = 32;
 
     private SKSurface? _surface;
     private SKSizeI _size;
@@ -35,7 +37,6 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return null;
         }
 
-        skia.SetResourceCacheLimit(TextureCacheBytes);
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
         return new GlPresenter(window, context, skia, vsync);
     }
@@ -46,6 +47,7 @@ internal sealed unsafe class GlPresenter(SDL_Window* window, SDL_GLContextState*
             return _surface;
         _surface?.Dispose();
         _size = size;
+        skia.SetResourceCacheLimit(LeastTextureBytes + (TextureBytesPerPixel * size.Width * size.Height));
         var frameBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, frameBuffer);
         return _surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)

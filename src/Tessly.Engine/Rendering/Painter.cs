@@ -19,6 +19,11 @@ public sealed class Painter : IDisposable
     private Filter _filter;
     private Color _tint;
 
+    internal Painter() { }
+
+    /// <summary>A painter for a picture of one's own, which inherits nothing.</summary>
+    internal Painter(SKCanvas canvas) => (_canvas, Opacity, _tint) = (canvas, 1, Color.White);
+
     /// <summary>Smooth down to half a picture's size; <see cref="Sprite.ImageAt"/> sees to the rest.</summary>
     public static SKSamplingOptions Sampling { get; } = new(SKFilterMode.Linear);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessly.Engine;
@@ -5,10 +6,12 @@ namespace Tessly.Engine;
 /// <summary>The finished pictures of slabs at rest. A board shows few different ones, however many tiles it has.</summary>
 public sealed class SlabSprites
 {
-    private const int MostBytes = 48 << 20;
+    /// <summary>Enough for all faces on the board and in the row.</summary>
+    private const int Plenty = 200;
 
-    private readonly Dictionary<SlabImage, SKImage> _sprites = [];
-    private int _bytes;
+    private const int FramesUntilStale = 120;
+
+    private readonly Dictionary<SlabImage, (SKImage? Sprite, long LastFrame)> _sprites = [];
 
     public static SlabSprites Current => App.Current.Get<SlabSprites>();
 
@@ -16,22 +19,24 @@ public sealed class SlabSprites
 
     internal SKImage Get(in SlabImage image)
     {
-        if (_sprites.TryGetValue(image, out var sprite))
-            return sprite;
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_sprites, image, out bool isKnown);
+        entry.LastFrame = Time.FrameCount;
+        var sprite = entry.Sprite ??= image.Bake();
 
-        // Each level has a scale of its own, so most of a full cache is stale; the few in use are back within a frame.
-        if (_bytes > MostBytes)
-            Clear();
-        sprite = _sprites[image] = image.Bake();
-        _bytes += sprite.Info.BytesSize;
+        // Each level has a scale of its own, so the sprites of earlier ones will not be wanted again.
+        if (!isKnown && Count > Plenty)
+            ForgetStale();
         return sprite;
     }
 
-    private void Clear()
+    private void ForgetStale()
     {
-        foreach (var sprite in _sprites.Values)
-            sprite.Dispose();
-        _sprites.Clear();
-        _bytes = 0;
+        foreach (var (image, (sprite, lastFrame)) in _sprites)
+        {
+            if (Time.FrameCount - lastFrame < FramesUntilStale)
+                continue;
+            sprite?.Dispose();
+            _sprites.Remove(image);
+        }
     }
 }

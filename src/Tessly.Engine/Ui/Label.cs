@@ -21,6 +21,7 @@ public sealed class Label(Font font) : Graphic
     private (string Text, Font Font, float Size, Vector2 Box, bool Wraps, bool ReadsTags, TextAlign Align) _laidOut;
     private TextLayout? _layout;
     private List<(SKTextBlob Blob, Color? Color)>? _runs;
+    private LabelPicture? _picture;
 
     public string Text { get; set; } = "";
 
@@ -81,23 +82,41 @@ public sealed class Label(Font font) : Graphic
         }
     }
 
-    protected internal override void Paint(Painter painter)
+    // A copy of a label starts out with the fields of its original.
+    private LabelPicture Picture => _picture?.Owner == this ? _picture : _picture = new LabelPicture(this);
+
+    /// <summary>Paints the text from its upper left corner.</summary>
+    internal void PaintLetters(Painter painter, SKPoint corner, float alpha)
     {
-        var area = Painter.ToCanvas(TextRect);
         _runs ??= BuildRuns();
         if (OutlineColor is { } outline)
         {
-            var stroke = painter.Stroke(outline.WithAlpha(outline.A * Alpha), 2 * OutlineWidth * FittedFontSize);
+            var stroke = painter.Stroke(outline.WithAlpha(outline.A * alpha), 2 * OutlineWidth * FittedFontSize);
             foreach (var run in _runs)
             {
                 if (OutlineDrop > 0)
-                    painter.Canvas.DrawText(run.Blob, area.Left, area.Top + (OutlineDrop * FittedFontSize), stroke);
-                painter.Canvas.DrawText(run.Blob, area.Left, area.Top, stroke);
+                    painter.Canvas.DrawText(run.Blob, corner.X, corner.Y + (OutlineDrop * FittedFontSize), stroke);
+                painter.Canvas.DrawText(run.Blob, corner.X, corner.Y, stroke);
             }
         }
 
         foreach (var run in _runs)
-            painter.Canvas.DrawText(run.Blob, area.Left, area.Top, painter.Solid(run.Color?.WithAlpha(Alpha) ?? Color));
+            painter.Canvas.DrawText(run.Blob, corner.X, corner.Y, painter.Solid((run.Color ?? Color).WithAlpha(alpha)));
+    }
+
+    protected internal override void Paint(Painter painter)
+    {
+        var area = Painter.ToCanvas(TextRect);
+        if (OutlineColor is null)
+            PaintLetters(painter, area.Location, Alpha);
+        else if (Text != "")
+            Picture.Paint(painter, area);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_picture?.Owner == this)
+            _picture.Dispose();
     }
 
     private float Indent(float spareWidth) => spareWidth * (int)Align / 2;

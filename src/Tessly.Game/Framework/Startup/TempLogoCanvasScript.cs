@@ -37,7 +37,9 @@ public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGOb
         var template = Templates.Find(Window.TemplatePath(type)) ?? throw new FatalException($"The game has no window {type}.");
         try
         {
-            return template().Get<Zu_Component_UI>()!;
+            var window = template();
+            Preloads.Current.Request(window);
+            return window.Get<Zu_Component_UI>()!;
         }
         catch (Exception failure) when (failure is not FatalException)
         {
