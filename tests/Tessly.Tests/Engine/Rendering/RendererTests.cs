@@ -71,11 +71,56 @@ public sealed class RendererTests
         Assert.InRange(label.TextSize.Y, height * 0.6f, height > 0 ? height : 60);
     }
 
+    [Theory]
+    [InlineData(HomeScene.Backdrop, 1, false)]
+    [InlineData("Town/Ground", 1, false)]
+    [InlineData(HomeScene.Backdrop, 0.9f, true)]
+    [InlineData("Kit/Glow", 1, true)]
+    public void OnlyASolidBackdropSparesPaintingWhatLiesBehindIt(string picture, float opacity, bool isPainted)
+    {
+        var behind = Rig.Show(new Node("Behind").Add(new Witness()));
+        Rig.Show(Ui.Backdrop(picture).Faded(opacity), order: 1);
+
+        Paint(108, 192).Dispose();
+
+        Assert.Equal(isPainted, behind.WasPainted);
+    }
+
+    [Fact]
+    public void AnOutlinedLabelFollowsItsTextAndColourAndOutlivesItsCopy()
+    {
+        var label = Rig.Show(Kit.Label("I", 900).Tinted(Red));
+        int narrow = Pixels(SKColors.Red);
+
+        label.Text = "III";
+        Assert.InRange(Pixels(SKColors.Red), narrow * 2.5, narrow * 3.5);
+        label.Color = Green;
+        Assert.Equal(0, Pixels(SKColors.Red));
+
+        int wide = Pixels(SKColors.Lime);
+        Rig.Show(label.Node.CopyLook()).Destroy();
+        Assert.Equal(wide, Pixels(SKColors.Lime));
+        Assert.True(wide > narrow && narrow > 0);
+
+        int Pixels(SKColor color)
+        {
+            using var picture = Paint(108, 192);
+            return picture.Pixels.Count(color.Equals);
+        }
+    }
+
     private SKBitmap Paint(int width, int height)
     {
         _rig.Frames();
         var picture = SKBitmap.Decode(Renderer.Screenshot(width, height));
         _rig.Log.ThrowIfFaulted();
         return picture;
+    }
+
+    private sealed class Witness : Graphic
+    {
+        public bool WasPainted { get; private set; }
+
+        protected override void Paint(Painter painter) => WasPainted = true;
     }
 }
