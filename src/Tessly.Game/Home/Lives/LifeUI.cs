@@ -56,11 +56,11 @@ public sealed partial class LifeUI : Window
 
     public void OnClickCloseUI() => Close();
 
-    /// <summary>Closes the window, and leaves a level behind it that is in the middle of being lost.</summary>
+    /// <summary>Closes the window, and gives up a lost level behind it.</summary>
     public void OnClickCloseBtn()
     {
         Close();
-        if (Puzzle.CurGameState != GameState.GameFailed)
+        if (!Puzzle.IsLost)
             return;
         Puzzle.ExitGame();
         AnalysisMgr.Instance.LvExitEvent("home");
@@ -74,7 +74,8 @@ public sealed partial class LifeUI : Window
 
     protected override void OnEnable() => InitData();
 
-    protected override void OnBack() => OnClickCloseBtn();
+    // Escape goes back one step only: over a lost level, to the choice between a retry and home.
+    protected override void OnBack() => OnClickCloseUI();
 
     private void SetLives(int count)
     {

@@ -25,6 +25,9 @@ public sealed partial class GameMgr
     /// <summary>True from the move that wins or loses the level until the next start or revive.</summary>
     public bool IsDecided => _outcome != Outcome.Open;
 
+    /// <summary>Unlike <see cref="GameState.GameFailed"/>, this outlasts the pause before the level-lost window.</summary>
+    public bool IsLost => _outcome == Outcome.Lost;
+
     /// <summary>True once the sequence of a loss, or of a win, has ended the level.</summary>
     public bool IsGameFail { get; set; }
 

@@ -45,12 +45,16 @@ public sealed class LifeUITests
         game.ClickWhenReady("Retry").Until(E_UIType.GameUI);
     }
 
-    [Fact]
-    public void ClosingWhileTheLevelIsBeingLostGoesHomeAndEndsTheStreak()
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(2, "1")]
+    public void ClosingOverALostLevelGoesHomeAndEndsTheStreakUnlessItWasAReplay(int replayed, string streak)
     {
-        using var game = Driver.Start(Save.AtLevel(4).WithLosableLevel().With(G.VICTORIES_COUNT, 1));
-        game.Click("Start").FillRowWithoutMatching();
-        game.Do(() => E_UIType.LifeUI.Open(E_UIKinds.PopUi)).Do(Window.Of<LifeUI>().OnClickCloseBtn).Wait(3);
-        Assert.Equal((E_UIType.NewMainUI, "0"), (game.Settle().Top, game.KeyValue(G.VICTORIES_COUNT)));
+        var save = Save.AtLevel(4).WithLosableLevel().With(G.VICTORIES_COUNT, 1).With(G.SKIN_LEVEL_COUNT, replayed);
+        using var game = Driver.Start(save.WithLives(1)).Click("Start").Settle().SetKey(G.LOVE_COUNT, 0).LoseLevel();
+        game.ClickWhenReady("Retry").Until(E_UIType.LifeUI).Click("LifeUI/Video").WatchVideo().Click("LifeUI/Close").Settle();
+        Assert.Equal([E_UIType.NewMainUI], game.Windows);
+        Assert.Equal((streak, 1), (game.KeyValue(G.VICTORIES_COUNT), game.Lives));
+        game.Click("Start").UntilPlaying();
     }
 }
