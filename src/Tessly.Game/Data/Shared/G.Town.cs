@@ -39,11 +39,9 @@ public static partial class G
         int longest = 0;
         foreach (var (plot, row) in WorkingHouses())
         {
+            // A house that was paid for just before the game ended starts its cycle at the next visit.
             if (!long.TryParse(DeviceStore.GetString(HOME_ITEM_ORIGIN_TIME + plot), out long start))
-            {
-                Log.Error($"The house on plot {plot} has no start time.");
                 continue;
-            }
 
             int remaining = row.cycle - (int)Math.Clamp(now - start, 0, row.cycle);
             if (remaining >= longest)

@@ -63,7 +63,7 @@ public sealed partial class OpenBoxComUI : Window
             DataMgr.Instance.AddRes(type, count, isLives ? source : m_UIData.from);
         }
 
-        Close();
+        Dismiss();
     }
 
     public void BoxDownAnimEvent() => Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxAnimIn");

@@ -38,6 +38,11 @@ public sealed class OutLineEarning : Component
             (record.curOutLineEarn, record.curOutLineAddCount, record.curNestestCostMoneyCount) = ("0", 0, Zu_LocalData.NoCost);
             E_EventId.OutlineRewardEvent.Fire();
         }
+        else if (!E_UIType.OutLineUI.IsInStack)
+        {
+            // The game may have ended with a sum on show.
+            OutLineUI.Offer();
+        }
 
         TownSave.WriteNow(G.OUTLINE_TIME);
     }

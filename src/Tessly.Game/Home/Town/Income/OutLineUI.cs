@@ -3,6 +3,7 @@ namespace Tessly.Game;
 /// <summary>Pays the offline income, doubled for a video.</summary>
 public sealed partial class OutLineUI : Window
 {
+    private const string LeastIncome = "5";
     private const int CountSteps = 20;
     private const float StepSeconds = 0.03f;
     private const float ButtonDelay = 0.2f;
@@ -12,9 +13,24 @@ public sealed partial class OutLineUI : Window
 
     private static string Earned => TownSave.Record.curOutLineEarn;
 
+    /// <summary>Shows the counted sum, if it is unclaimed and worth a window. It stays in the save until claimed.</summary>
+    public static void Offer()
+    {
+        var record = TownSave.Record;
+        if (record.curOutLineAddCount != TownMap.PlotCount || Earned.IsBelow(LeastIncome))
+        {
+            return;
+        }
+
+        Zu_LocalData.Save();
+        // The window may still be open with the sum of an earlier absence.
+        Zu_Manager_UI.GetInstance().RetryOpenUI(E_UIType.OutLineUI, E_UIKinds.PopUi, record.curNestestCostMoneyCount);
+    }
+
     public void InitData(List<object> args)
     {
         Log.Info("初始化");
+        StopRoutines();
         _isClaimed = false;
         string missing = (string)args[0];
         _nextUpgrade.Show(missing != Zu_LocalData.NoCost);
@@ -41,7 +57,7 @@ public sealed partial class OutLineUI : Window
 
         _isClaimed = true;
         string paid = Earned.Times(isDouble ? "2" : "1");
-        Close();
+        Dismiss();
         ToastUI_BuildGame.Open("+ " + G.FormatCoins(paid), withPicture: true);
         G.AddMoney(paid);
         TownSave.Record.curOutLineEarn = "0";

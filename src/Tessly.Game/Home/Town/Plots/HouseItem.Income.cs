@@ -4,7 +4,6 @@ namespace Tessly.Game;
 public sealed partial class HouseItem
 {
     private const string OfflineShare = "0.4";
-    private const string LeastOfflineIncome = "5";
 
     private int m_CurMissionTime;
     private bool m_IsStart;
@@ -130,15 +129,10 @@ public sealed partial class HouseItem
             record.curNestestCostMoneyCount = missing;
         }
 
-        if (++record.curOutLineAddCount != TownMap.PlotCount)
+        if (++record.curOutLineAddCount == TownMap.PlotCount)
         {
-            return;
-        }
-
-        record.curOutLineEarn = record.curOutLineEarn.Times(OfflineShare);
-        if (!record.curOutLineEarn.IsBelow(LeastOfflineIncome))
-        {
-            E_UIType.OutLineUI.Open(E_UIKinds.PopUi, record.curNestestCostMoneyCount);
+            record.curOutLineEarn = record.curOutLineEarn.Times(OfflineShare);
+            OutLineUI.Offer();
         }
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class OpenBoxComUI_BuildGame : Window
 
     private void Claim(ZuCResGetFrom source, int reported)
     {
-        Close();
+        Dismiss();
         _boxAnimator.Enabled = false;
         GameUI_BuildGame.RevealPendingArea();
         Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");

@@ -76,6 +76,14 @@ public sealed class RewardChestTests
     }
 
     [Fact]
+    public void AChestThatIsCoveredDuringItsVideoStillGoes()
+    {
+        using var game = WithChest(20).ClickWhenReady("Video");
+        game.Do(() => E_UIType.SettingUI.Open(E_UIKinds.PopUi)).WatchVideo().Settle().Back().Until(E_UIType.NewMainUI);
+        Assert.Equal((40, 2), Purse(game));
+    }
+
+    [Fact]
     public void ACancelledVideoLeavesTheChestToBeClaimed()
     {
         using var game = WithChest(20).ClickWhenReady("Video").CancelVideo();

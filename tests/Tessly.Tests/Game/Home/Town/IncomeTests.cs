@@ -65,6 +65,35 @@ public sealed class IncomeTests
         Assert.Equal((share * factor) + Income(141), game.DismissPopups().Collect("1_3").Money);
     }
 
+    [Theory]
+    [InlineData(Interruption.Quit)]
+    [InlineData(Interruption.Kill)]
+    public void AnOfflineIncomeOnShowOutlastsTheGameAndIsPaidOnce(Interruption how)
+    {
+        using var game = Driver.Start(WithNursery).EnterTown().Away(700).Until(E_UIType.OutLineUI);
+        game.Interrupt(how).EnterTown().Until(E_UIType.OutLineUI).Back().Interrupt(how).EnterTown().Wait(1);
+        Assert.Equal((E_UIType.GameUI_BuildGame, Income(141) * 0.4m), (game.Top, game.Money));
+    }
+
+    [Fact]
+    public void AnOfflineWindowLeftOpenShowsWhatItWillPay()
+    {
+        using var game = Driver.Start(TownPlay.Newcomer.WithMoney(0).WithHouse("1_4", 1)).EnterTown();
+        string first = game.Away(700).Wait(1).TextOf("Earned"), second = game.Away(700).Wait(1).TextOf("Earned");
+        Assert.NotEqual(first, second);
+        Assert.Equal(second, G.FormatCoins_OutLineUI($"{game.Back().Money}"));
+    }
+
+    [Fact]
+    public void ABoxIsDoubledOnceThoughTheOfflineIncomeOpensDuringItsVideo()
+    {
+        using var game = Driver.Start(WithNursery.With("b5", 100).WithMoney(0, exp: 10)).EnterTown();
+        game.Until(E_UIType.OpenBoxComUI_BuildGame).Click("ClaimX2").UntilCard<VideoCard>();
+        game.Minimise().MoveClock(TimeSpan.FromHours(1)).Restore().WatchVideo().Settle();
+        Assert.Equal([E_UIType.OutLineUI, E_UIType.GameUI_BuildGame, E_UIType.NewMainUI], game.Windows);
+        Assert.Equal("120", game.KeyValue("b5"));
+    }
+
     [Fact]
     public void AnOfflineIncomeBelowFiveOpensNothing()
     {

@@ -60,6 +60,9 @@ public sealed class PlotTests
         game.Collect("1_4").Kill().EnterTown();
         Assert.Equal((expected + Income(152), 1), (game.Money, Zu_LocalData.GetInstance().curExp));
         Assert.False(game.IsShown("Plot1_4/Collect"));
+
+        // The home screen's income bar meets a house that has no cycle yet.
+        Assert.Empty(game.Buy("1_0").Kill().Log.Errors);
     }
 
     [Fact]
