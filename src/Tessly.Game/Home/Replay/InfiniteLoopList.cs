@@ -25,7 +25,7 @@ public sealed class InfiniteLoopList(ScrollView scrollRect) : Component
     public void ReadyInUI()
     {
         Recycle(first: 0, last: -1);
-        _count = Math.Min(DataMgr.Instance.GetCurLevelId(), DataMgr.Instance.GetMaxLevelCount());
+        _count = DataMgr.Instance.GetCurLevelId();
         Content.Sized(Stage.Size.X, TopOf(_count) + Tail);
         int index = Math.Min(DataMgr.Instance.GetCurLevelIdInfluenceBySkipLevel(), _count) - 1;
         scrollRect.ScrollTo(new Vector2(0, TopOf(index) + (Pitch / 2) - (Node.Size.Y / 2)));

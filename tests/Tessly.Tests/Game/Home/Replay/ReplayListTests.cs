@@ -29,6 +29,14 @@ public sealed class ReplayListTests
         Assert.Equal((110, "0"), (game.Puzzle.PlayingLevelId, game.KeyValue(G.SKIN_LEVEL_COUNT)));
     }
 
+    [Fact]
+    public void APlayerWhoHasPassedEveryLevelCanStillClearTheChoice()
+    {
+        var save = Save.AtLevel(110).WithLevel(Sketch.Level("A A A"), levelCount: 109).With(G.SKIN_LEVEL_COUNT, 108);
+        using var game = Driver.Start(save).Click("Levels").Settle().Click("Level110").Until(E_UIType.ShowTipUI);
+        Assert.Equal("0", game.KeyValue(G.SKIN_LEVEL_COUNT));
+    }
+
     private static IEnumerable<int> Shown(Driver game) =>
         game.Find("SkipLevelUI").GetAll<SkipLevelItem>().Where(item => item.Node.IsLive).Select(item => item.levelId).Order();
 }
