@@ -73,12 +73,14 @@ public sealed class DebugPanelTests
     [Fact]
     public void The_sample_chest_pays_its_rewards()
     {
-        using var game = Open(Player);
+        using var game = Open(Player.WithLives(1));
         int[] before = Stocks;
+        int hammers = Data.GetHammerCountByID(0);
 
         game.Click("UI3/Run").Press(Key.F1).Until(E_UIType.OpenBoxComUI).ClickWhenReady("OpenBoxComUI/Claim").Wait(5);
 
         Assert.Equal([80, 2, 3, 3, 6], Stocks.Zip(before, (now, then) => now - then).Take(5));
+        Assert.Equal((hammers + 3, 5, true), (Data.GetHammerCountByID(0), game.Lives, game.Puzzle.m_bIsUnlimit));
     }
 
     [Fact]

@@ -1,8 +1,8 @@
 namespace Tessly.Game;
 
 /// <summary>
-/// The markers that show a cell's obstacle. A rope is named after the side of its partner: down is y - 1, left is x
-/// - 1.
+/// The markers that show a cell's obstacle.
+/// A rope is named after the side of its partner: down is y - 1, left is x - 1.
 /// </summary>
 public enum ObstacleSpecificType
 {

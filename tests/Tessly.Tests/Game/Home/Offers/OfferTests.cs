@@ -49,6 +49,18 @@ public sealed class OfferTests
         Assert.True(game.Restart(TimeSpan.FromHours(73)).IsShown("Aid"));
     }
 
+    [Theory]
+    [InlineData("Sale", 600, 5)]
+    [InlineData("Aid", 0, 10)]
+    [InlineData("PiggyBank", 900, 0)]
+    public void AnOfferPaidForJustBeforeAKillIsDeliveredOnce(string offer, int coins, int hints)
+    {
+        using var game = Driver.Start(Player.With("c0", 900));
+        var before = Purse.Now;
+        game.Click(offer).Settle().Click("Buy").UntilCard<PurchaseCard>().Click("Confirm").Kill().Wait(1).Restart().Wait(1);
+        Assert.Equal((coins, hints), (before.Gained.Coins, before.Gained.Hints));
+    }
+
     [Fact]
     public void OnlyAResourcesNameChoosesTheAidPicture()
     {

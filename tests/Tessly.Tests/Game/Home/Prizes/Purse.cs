@@ -12,4 +12,7 @@ internal readonly record struct Purse(int Coins = 0, int Undos = 0, int Hints = 
 
     public Purse Gained => new(
         Now.Coins - Coins, Now.Undos - Undos, Now.Hints - Hints, Now.Shuffles - Shuffles, Now.Lightnings - Lightnings);
+
+    // The generated form would print Gained, and its Gained, until the stack overflows.
+    public override string ToString() => $"{(Coins, Undos, Hints, Shuffles, Lightnings)}";
 }

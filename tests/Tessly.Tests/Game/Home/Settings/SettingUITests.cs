@@ -49,5 +49,13 @@ public sealed class SettingUITests
         Assert.False(game.Click("RemoveAds").ConfirmPurchase().IsShown("SettingUI/RemoveAds"));
     }
 
+    [Fact]
+    public void SigningInTakesItsEntryAwayForGood()
+    {
+        using var game = Open(Save.AtLevel(4)).Click("SignIn").Until(E_UIType.ShowTipUI).Back().Until(E_UIType.SettingUI);
+        Assert.False(game.IsShown("SignIn"));
+        Assert.False(game.Restart().Click("Settings").Until(E_UIType.SettingUI).IsShown("SignIn"));
+    }
+
     private static Driver Open(Save save) => Driver.Start(save).Click("Settings").Until(E_UIType.SettingUI);
 }

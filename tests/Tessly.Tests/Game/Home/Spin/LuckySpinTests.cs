@@ -91,6 +91,18 @@ public sealed class LuckySpinTests
         Assert.Equal(new Purse(Hints: 4, Lightnings: 1), before.Gained);
     }
 
+    [Fact]
+    public void AVideoIsPaidForThoughMinimisingInALevelDropsTheWheel()
+    {
+        using var game = Driver.Start(Player.With("d3", 4).With("a1", 0)).Do(() => DataMgr.Instance.SetLastSpinFreeTime());
+        game.Click("Start").UntilPlaying().Click("Undo").Until(E_UIType.GetPropByAdUI);
+        var before = Purse.Now;
+        game.Click("LuckySpin").UntilCard<VideoCard>().Minimise().Restore().WatchVideo().Until(E_UIType.PauseUI);
+        Assert.Equal(new Purse(Hints: 4, Lightnings: 1), before.Gained);
+        game.Restart();
+        Assert.Equal(new Purse(Hints: 4, Lightnings: 1), before.Gained);
+    }
+
     private static string HighestSector(Driver game) =>
         Enumerable.Range(0, PrizeWheel.Sectors).Select(index => game.Find($"Sector{index}"))
             .MaxBy(sector => sector.Children[0].WorldPosition.Y)!.Name;
