@@ -60,9 +60,12 @@ public sealed partial class ObstacleMgr : Singleton<ObstacleMgr>
             block.BindBlock = Game.CurLevelAllBlocks.FindLast(other => block.MyBlockModel.IsRopedTo(other.MyBlockModel));
     }
 
-    /// <summary>Poses the board's stopwatches for the present view.</summary>
-    public void SetStopWatchPos() =>
-        Game.CurLevelAllBlocks.ForEach(tile => tile.CurObstacle?.Get<StopWatch>()?.SetStopWatchPos());
+    /// <summary>Poses the stopwatches for the present view, also those that an undo may bring back from the row.</summary>
+    public void SetStopWatchPos()
+    {
+        foreach (var tile in Game.CurLevelAllBlocks.Concat(Game.CurLvCollectedBlocks))
+            tile.CurObstacle?.Get<StopWatch>()?.SetStopWatchPos();
+    }
 
     /// <summary>Every free stopwatch counts a tap on <paramref name="block"/>.</summary>
     public void SetStopWatchTime(Block block)

@@ -24,7 +24,15 @@ public sealed partial class GuideItemUI : GuideWindow
     private void OnClickCopy()
     {
         CloseAndResume();
-        if (_action is { } action)
-            TweenHelper.Delay(ActionDelay, action);
+        if (_action is not { } action)
+            return;
+
+        // Otherwise a quick click could start a level, and the action would open its window over that.
+        Tool.SetCanClick(E_MaskType.Main, false);
+        TweenHelper.Delay(ActionDelay, () =>
+        {
+            Tool.SetCanClick(E_MaskType.Main, true);
+            action();
+        });
     }
 }

@@ -143,6 +143,10 @@ public sealed partial class GameUI : Window
     private static void ComeBackPaused()
     {
         E_UIType.GameUI.Open(E_UIKinds.UI);
+
+        // Dropping a queued pop-up brings up the next, which resumes play itself and must not be left under the pause.
+        if (!E_UIType.GameUI.IsOnTop)
+            return;
         E_UIType.PauseUI.Open(E_UIKinds.PopUi);
         DeviceStore.SetInt(G.FOCUS_PAUSEUI_NGS, 1);
     }

@@ -21,8 +21,6 @@ public sealed partial class GameVictoriesUI : LevelPopup
             .OnComplete(() =>
             {
                 Zu_FrameManager.Instance.Run(GrantBonuses());
-
-                // After a minimise the badge may have opened under the pause window.
                 Dismiss();
                 ResumeLevel();
             });

@@ -46,6 +46,16 @@ public sealed class ObstacleTests
     }
 
     [Fact]
+    public void AStopwatchThatIsUndoneAfterAViewSwitchIsPosedLikeTheOthers()
+    {
+        using var game = PuzzleRig.Play("At5 At5 A").Tap("A").UntilBoardRests();
+
+        game.Do(() => AdapteMgr.Instance.ChangeMapState(false)).Call(puzzle => puzzle.BlockGoBackToMap()).UntilBoardRests();
+
+        Assert.Equal(game.Tile(1).CurObstacle!.LocalRotation, game.Tile(0).CurObstacle!.LocalRotation);
+    }
+
+    [Fact]
     public void AChainLosesALinkForEachTripleAndItsTileThenMatches()
     {
         using var game = PuzzleRig.Play("Ac2 B C D / A B C D / A B C D");

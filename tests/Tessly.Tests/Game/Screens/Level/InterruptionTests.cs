@@ -5,31 +5,29 @@ using static LevelScreenSteps;
 /// <summary>What one window of a level does to another, and to the board under both.</summary>
 public sealed class InterruptionTests
 {
-    /// <summary>The level begins with two introductions, and then the streak's badge.</summary>
-    private static readonly Save ThreeQueued = Save.AtLevel(18).With(G.VICTORIES_COUNT, 2)
-        .With(FirstTimeGuides.Keys[GuideElementType.CLOCK], 0).With(FirstTimeGuides.Keys[GuideElementType.CHAIN], 0)
-        .WithLevel(Sketch.Level("At5 Ac1 A / B B B"));
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void AStreakBadgeThatComesUpUnderThePauseStillMakesWayForPlay(double secondsPaused)
+    [Fact]
+    public void MinimisingInAnIntroductionLeadsOnThroughTheQueuedWindowsIntoPlay()
     {
-        using var game = Driver.Start(ThreeQueued).OpenLevel().Back().Wait(0.5).Until(E_UIType.GuideElement);
+        var save = Save.AtLevel(18).With(G.VICTORIES_COUNT, 2).WithLevel(Sketch.Level("At5 Ac1 A / B B B"))
+            .With(FirstTimeGuides.Keys[GuideElementType.CLOCK], 0).With(FirstTimeGuides.Keys[GuideElementType.CHAIN], 0);
+        using var game = Driver.Start(save).OpenLevel().Wait(1);
 
-        game.Minimise().Restore().Until(E_UIType.PauseUI).Wait(secondsPaused).Click("Resume").Until(E_UIType.GameUI).Wait(2);
+        game.Minimise().Restore().Wait(1);
+        Assert.Equal((E_UIType.GuideElement, GameState.NoInTheGame), (game.Top, game.Puzzle.CurGameState));
+        Assert.Equal(E_UIType.GameVictoriesUI, game.Minimise().Restore().Top);
 
+        game.Until(E_UIType.GameUI).Wait(2);
         Assert.Equal((GameState.InTheGame, true), (game.Puzzle.CurGameState, game.Countdown.m_FrozenTimer > 0));
     }
 
     [Fact]
-    public void AnIntroductionThatComesUpUnderThePauseKeepsTheLevelWaiting()
+    public void NoLevelCanBeStartedBetweenASpotlightAndWhatItOpens()
     {
-        using var game = Driver.Start(ThreeQueued).OpenLevel().Until(E_UIType.GuideElement).Wait(1);
+        using var game = Driver.Start(Save.AtLevel(4)).Until(E_UIType.NewMainUI);
+        game.Open(E_UIType.GuideItemUI, E_UIKinds.PopUi, game.Find("Settings"), () => { });
 
-        game.Minimise().Restore().Until(E_UIType.PauseUI).Click("Resume").Until(E_UIType.GuideElement);
-
-        Assert.Equal(GameState.NoInTheGame, game.Puzzle.CurGameState);
+        Assert.False(game.Click("Spotlight").CanClick("Start"));
+        Assert.True(game.Wait(0.3).CanClick("Start"));
     }
 
     [Fact]
