@@ -53,7 +53,7 @@ public sealed class EndingShots : IShotList
         foreach (int level in (int[])[7, 10, 30])
         {
             using var game = Playing(studio, Save.AtLevel(level));
-            studio.Take(game.WinLevel().Until(E_UIType.UnLockTipsUI).Wait(3), $"UnLockTipsUI-{level}");
+            studio.Take(game.WinLevel().Until(E_UIType.UnLockTipsUI).Wait(3), level == 10 ? null : $"UnLockTipsUI-{level}");
             if (level == 10)
                 studio.Take(game.Click("Video").WatchVideo().Wait(0.4), "UnLockTipsUI-Claim");
         }
@@ -62,7 +62,8 @@ public sealed class EndingShots : IShotList
     private static void Tips(Studio studio)
     {
         using var game = studio.Start(Save.AtLevel(3));
-        foreach (var tip in (TipType[])[TipType.LastLevel, TipType.NoAdvFill, TipType.LvChestTips, TipType.ThreeStarTips])
+        studio.Take(game.Open(E_UIType.ShowTipUI, E_UIKinds.PopUi, TipType.NoAdvFill)).Back().Settle();
+        foreach (var tip in (TipType[])[TipType.LastLevel, TipType.LvChestTips, TipType.ThreeStarTips])
             studio.Take(game.Open(E_UIType.ShowTipUI, E_UIKinds.PopUi, tip), $"ShowTipUI-{tip}").Back().Settle();
     }
 }

@@ -14,7 +14,11 @@ public sealed class GuideShots : IShotList
 
         using var game = studio.Start(Save.AtLevel(24)).OpenLevel();
         foreach (var type in Enum.GetValues<GuideElementType>())
-            TakeTwice(game.Open(E_UIType.GuideElement, E_UIKinds.PopUi, new GuideElementData(type)), $"GuideElement-{type}", 2.2);
+        {
+            string name = type == GuideElementType.CLOCK ? "GuideElement" : $"GuideElement-{type}";
+            TakeTwice(game.Open(E_UIType.GuideElement, E_UIKinds.PopUi, new GuideElementData(type)), name, 2.2);
+        }
+
         TakeTwice(game.Open(E_UIType.GuideHammer), "GuideHammer", 0.8);
         TakeTwice(game.Open(E_UIType.GuideLighting), "GuideLighting", 1.7);
         studio.Take(game.Open(E_UIType.GuideItemUI, E_UIKinds.PopUi, game.Find("Birds")).Wait(0.3));

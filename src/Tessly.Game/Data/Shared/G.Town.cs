@@ -41,7 +41,10 @@ public static partial class G
         {
             // A house that was paid for just before the game ended starts its cycle at the next visit.
             if (!long.TryParse(DeviceStore.GetString(HOME_ITEM_ORIGIN_TIME + plot), out long start))
+            {
+                Log.Warning($"The house on plot {plot} has no start time.");
                 continue;
+            }
 
             int remaining = row.cycle - (int)Math.Clamp(now - start, 0, row.cycle);
             if (remaining >= longest)

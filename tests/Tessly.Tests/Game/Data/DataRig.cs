@@ -31,6 +31,8 @@ internal sealed class DataRig : TimeProvider, INativeHost, ILogSink
 
     public List<string> Errors { get; } = [];
 
+    public List<string> Warnings { get; } = [];
+
     /// <summary>The time on the wall, eight hours ahead of UTC.</summary>
     public DateTime Now { get; set; } = new(2024, 3, 7, 12, 0, 0);
 
@@ -56,7 +58,7 @@ internal sealed class DataRig : TimeProvider, INativeHost, ILogSink
     public void Write(LogLevel level, string message, Exception? exception)
     {
         Assert.Null(exception);
-        if (level == LogLevel.Error)
-            Errors.Add(message);
+        if (level != LogLevel.Info)
+            (level == LogLevel.Error ? Errors : Warnings).Add(message);
     }
 }

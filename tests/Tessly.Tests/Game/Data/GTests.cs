@@ -83,6 +83,7 @@ public sealed class GTests
         Assert.Equal(
             (10800, 500, 2412),
             (G.GetHouseWorkingCycle(), G.GetHousePushTime(), DeviceStore.GetInt(G.HOUSE_MAX_CYCLE_ID)));
+        Assert.Contains(rig.Warnings, warning => warning.Contains("1_2"));
         Assert.Contains(rig.Errors, error => error.Contains("3177"));
     }
 

@@ -38,6 +38,19 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void TheGamePlaysOnAfterTheSettingsHaveBroughtInTheAccountsCopy()
+    {
+        SignedIn(Save.AtLevel(4).With("b5", 900)).Dispose();
+        using var game = Driver.Start(Save.AtLevel(3).WithLosableLevel().WithHost(new() { AccountFolder = _folder }));
+
+        game.Click("Settings").ClickWhenReady("SignIn").ClickWhenReady("KeepCloud").Frames(2).UntilMainScene();
+        Assert.Equal([E_UIType.NewMainUI], game.Windows);
+        Assert.Equal(("900", "1"), (game.TextOf("NewMainUI/Coin/Count"), game.KeyValue(AppConst.SignAppleState)));
+
+        Assert.Equal("4", game.Click("Start").UntilPlaying().WinLevel().GoHome().KeyValue("a0"));
+    }
+
+    [Fact]
     public void TheOtherCopyIsKeptUntilThePlayerChoosesTheirOwn()
     {
         using var first = SignedIn(Save.AtLevel(46));
