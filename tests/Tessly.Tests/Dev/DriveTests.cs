@@ -11,11 +11,13 @@ public sealed class DriveTests : IDisposable
     [Fact]
     public void EveryStepActsOnTheGame()
     {
-        using var game = Driver.Start(Save.AtLevel(3).WithLosableLevel().WithHost(new() { RedeemCodes = new() { ["A B"] = new(Coin: 7) } }));
+        HostSettings host = new() { RedeemCodes = new() { ["A B"] = new(Coin: 7) } };
+        using var game = Driver.Start(Save.AtLevel(3).WithLosableLevel().WithHost(host));
         var settings = game.PointOn("Settings");
         string shot = Path.Combine(_folder.FullName, "new folder", "home.png");
 
-        Assert.Equal(["SettingUI", "NewMainUI"], Run(game, $"click {settings.X} {Stage.Size.Y - settings.Y}", "wait 1", "print windows"));
+        Run(game, $"click {settings.X} {Stage.Size.Y - settings.Y}", "wait 1");
+        Assert.Equal(["SettingUI", "NewMainUI"], Run(game, "print windows"));
         Assert.Contains("Start", Run(game, "# Home again.", "", "key back", "wait 1", "print buttons"));
         Assert.Equal(["two words"], Run(game, "set Motto two words", "set b5 1200", "kill", "print key Motto"));
         Assert.Contains("1200", Run(game, $"shot {shot}", "print texts"));
@@ -92,7 +94,8 @@ public sealed class DriveTests : IDisposable
     {
         string file = Path.Combine(_folder.FullName, "script.txt");
         File.WriteAllText(file, script);
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Script).Assembly.Location, "drive", file, .. options])
+        string[] arguments = [typeof(Script).Assembly.Location, "drive", file, .. options];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

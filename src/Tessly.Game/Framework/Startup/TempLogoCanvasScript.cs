@@ -31,7 +31,7 @@ public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGOb
         Run(LoadWindows());
     }
 
-    /// <exception cref="FatalException">The window cannot be built. Carrying on would leave the bar standing for ever.</exception>
+    /// <exception cref="FatalException">It cannot be built, and the bar would otherwise stand for ever.</exception>
     private static Zu_Component_UI Build(E_UIType type)
     {
         var template = Templates.Find(Window.TemplatePath(type)) ?? throw new FatalException($"The game has no window {type}.");

@@ -135,7 +135,8 @@ public sealed class WindowManagerTests
         Manager.CloseUI(Plain);
         Animated.Open(PopUi);
 
-        Assert.Equal([(Animated, 20), (Other, 15), (Home, 10)], Manager.Stack.Select(window => (window.m_E_UiType, window.Order)));
+        Assert.Equal([Animated, Other, Home], Shown);
+        Assert.Equal([20, 15, 10], Manager.Stack.Select(window => window.Order));
     }
 
     [Fact]
