@@ -12,10 +12,15 @@ public sealed record Font(string Path, string FallbackPath, bool AsciiFromFallba
 {
     public bool Has(Rune character) => GlyphOf(character).Id != 0;
 
-    internal Glyph GlyphOf(Rune character) =>
-        !(AsciiFromFallback && character.IsAscii) && Typeface.Load(Path).GlyphOf(character) is { Id: not 0 } glyph
+    internal Glyph GlyphOf(Rune character)
+    {
+        // A currency sign is drawn in the style of the digits after it.
+        if (character.Value == '￥')
+            return Typeface.Load(AsciiFromFallback ? FallbackPath : Path).GlyphOf(new Rune('¥'));
+        return !(AsciiFromFallback && character.IsAscii) && Typeface.Load(Path).GlyphOf(character) is { Id: not 0 } glyph
             ? glyph
             : Typeface.Load(FallbackPath).GlyphOf(character);
+    }
 }
 
 /// <param name="Advance">The width at font size 1.</param>
@@ -24,6 +29,7 @@ internal readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance)
 internal sealed class Typeface(byte[] file)
 {
     private const float MeasuringSize = 256;
+    private const float PunctuationGap = 0.3f;
 
     private readonly SKTypeface _face = SKTypeface.FromData(SKData.CreateCopy(file));
     private readonly ConcurrentDictionary<Rune, Glyph> _glyphs = [];
@@ -40,6 +46,11 @@ internal sealed class Typeface(byte[] file)
     {
         using var font = At(face, MeasuringSize);
         ushort id = font.GetGlyph(character.Value);
-        return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
+        float advance = font.MeasureText([id], out var ink);
+
+        // These fill only the left of their square, and would push a centred line off its middle.
+        if (character.Value is '！' or '？' or '。' or '，')
+            advance = MathF.Min(advance, ink.Right + (PunctuationGap * MeasuringSize));
+        return new Glyph(face, id, advance / MeasuringSize);
     }
 }

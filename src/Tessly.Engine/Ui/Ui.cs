@@ -24,6 +24,10 @@ public static class Ui
     /// <summary>A picture that fills its parent and continues into the sides of a wider window.</summary>
     public static Image Backdrop(string? picture) => Image(picture).Stretched().Set(image => image.Bleeds = true);
 
+    /// <summary>Lets a graphic reach into the sides of a wide window.</summary>
+    public static T Overhanging<T>(this T graphic)
+        where T : Graphic => graphic.Set(it => it.Overhangs = true);
+
     public static Shape Shape(Color color, float cornerRadius = 0) =>
         new Node("Shape").Add(new Shape { Color = color, CornerRadius = cornerRadius });
 

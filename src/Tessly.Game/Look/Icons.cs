@@ -4,6 +4,8 @@ namespace Tessly.Game;
 public static partial class Icons
 {
     public const string Logo = "Kit/Logo";
+    public const string Ribbon = "Kit/Ribbon";
+    public const string RedRibbon = "Kit/RibbonRed";
 
     // White glyphs, for buttons.
     public const string Back = "Glyphs/Back";
@@ -19,16 +21,15 @@ public static partial class Icons
     public const string Retry = "Glyphs/Retry";
     public const string Settings = "Glyphs/Settings";
     public const string Share = "Glyphs/Share";
-    public const string Sound = "Glyphs/Sound";
-    public const string Vibration = "Glyphs/Vibration";
-    public const string View = "Glyphs/View";
 
     // Coloured pictures.
     public const string Clock = "Kit/Clock";
+    public const string Flame = "Kit/Flame";
     public const string Gift = "Kit/Gift";
     public const string Glow = "Kit/Glow";
     public const string Lock = "Kit/Lock";
-    public const string Slash = "Kit/Slash";
+    public const string MoreGames = "Kit/MoreGames";
+    public const string NoAds = "Shop/NoAds";
     public const string Star = "Kit/Star";
     public const string StarEmpty = "Kit/StarEmpty";
     public const string Tick = "Kit/Tick";

@@ -33,29 +33,4 @@ public static partial class Kit
         button.m_ClickedEvent_OnClick += onClick;
         return button;
     }
-
-    /// <summary>A setting that is on or off. The click only calls back: the window shows the new state with <see cref="SettingSwitch.IsOn"/>.</summary>
-    public static SettingSwitch Switch(string name, string icon, Caption caption, Action onClick)
-    {
-        var button = IconButton(name, icon, Tone.Go, onClick, 160).At(Anchor.Top, 0, -85);
-        var slash = button.Node.AddChild(Icon(Icons.Slash, 150).At(0, 7).Hidden());
-        return Ui.Group($"{name}Switch", button, Text(caption, 40).Sized(220, 0).At(Anchor.Bottom, 0, 24))
-            .Sized(220, 240).Add(new SettingSwitch(button, slash));
-    }
-}
-
-/// <summary>The look of a <see cref="Kit.Switch"/>: green when on, grey and struck through when off.</summary>
-public sealed class SettingSwitch(PlateButton button, Image slash) : Component
-{
-    public PlateButton Button => button;
-
-    public bool IsOn
-    {
-        get => !slash.Node.Active;
-        set
-        {
-            button.Tone = value ? Tone.Go : Tone.Off;
-            slash.Show(!value);
-        }
-    }
 }

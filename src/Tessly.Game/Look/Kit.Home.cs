@@ -8,14 +8,14 @@ public static partial class Kit
         tone ??= Tone.Calm;
         var disc = Ui.Shape(tone.Top.Lighter(0.35f), Shape.Round).Sized(146).At(0, 18)
             .Set(shape => (shape.BottomColor, shape.BorderWidth) = (tone.Bottom, 8));
-        var plate = Plate(tone, 168, 56).At(0, -66).Set(it => (it.CornerRadius, it.Lip) = (Shape.Round, 6));
-        (caption.FontSize, caption.OutlineColor) = (32, tone.Outline);
+        var plate = Plate(tone, 196, 60).At(0, -66).Set(it => (it.CornerRadius, it.Lip) = (Shape.Round, 6));
+        (caption.FontSize, caption.OutlineColor) = (38, tone.Outline);
         var face = Ui.Group(name,
             Ui.Shape(Palette.Shadow, Shape.Round).Sized(146).At(0, 10),
             disc,
             icon.Sized(132).At(0, 26),
             plate,
-            caption.Sized(148, 44).At(0, -62));
+            caption.Sized(178, 46).At(0, -63));
         return Pressable(name, face.Sized(170, 190), onClick).Node;
     }
 }

@@ -33,6 +33,14 @@ public static partial class Kit
                 .Scale(body, (0, 1), (LeaveSeconds, 0.8f, Ease.InQuad))));
     }
 
+    /// <summary>A pop-up on a lit stage. It hides the screen behind it, which would show between its loose parts.</summary>
+    public static Node PrizeStage(params IEnumerable<IHasNode?> content)
+    {
+        var popup = Popup([Sparkles.Twinkle(Stage.Size.X, Stage.Size.Y), .. content]);
+        popup.Find("Dimmer")!.With(Ui.Backdrop("Kit/Night"));
+        return popup;
+    }
+
     /// <summary>A full-screen window on a backdrop, without in or out animation.</summary>
     public static Node Screen(string backdrop, params IEnumerable<IHasNode?> content) =>
         Ui.Group("Screen", Ui.Backdrop(backdrop).Solid()).With(content).Stretched();
@@ -45,19 +53,23 @@ public static partial class Kit
         column.Padding = new Vector2(70, 66);
         column.Arrange();
 
-        var frame = Ui.Group("Frame",
-            Plate(Tone.Calm, 0, 0).Stretched(0, 0, 0, -18).Solid().Set(plate => (plate.CornerRadius, plate.Lip, plate.HasGloss) = (84, 20, false)),
-            Ui.Shape(Palette.Cream, 62).Stretched(24).Set(sheet => (sheet.BorderColor, sheet.BorderWidth) = (Palette.Sand, 7)));
         var header = Ui.Group("Header", Ribbon(title).At(Anchor.Top, 0, 4), onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, -26, -26));
-        var panel = Ui.Group("Panel", frame.Stretched(), column, header.Stretched()).At(0, 10);
+        var panel = Ui.Group("Panel", Frame(), column, header.Stretched()).At(0, 10);
         return panel.Having(new SizeFollower(column));
     }
 
+    /// <summary>A cream sheet in a blue frame, as large as its parent.</summary>
+    public static Node Frame() => Ui.Group("Frame",
+        Plate(Tone.Calm, 0, 0).Stretched(0, 0, 0, -18).Solid()
+            .Set(plate => (plate.CornerRadius, plate.Lip, plate.HasGloss) = (84, 20, false)),
+        Ui.Shape(Palette.Cream, 62).Stretched(24).Set(sheet => (sheet.BorderColor, sheet.BorderWidth) = (Palette.Sand, 7)))
+        .Stretched();
+
     /// <summary>Lettering for a <see cref="Ribbon"/>.</summary>
-    public static Label Title(Caption text) => Label(text, 70, Tone.Magic.Outline).Named("Title");
+    public static Label Title(Caption text) => Label(text, 76, Tone.Magic.Outline).Named("Title");
 
     /// <summary>A title on a purple banner.</summary>
-    public static Image Ribbon(Label title) => Ui.Image("Kit/Ribbon").With(title.Sized(520, 110).At(0, 20));
+    public static Image Ribbon(Label title) => Ui.Image(Icons.Ribbon).With(title.Sized(520, 110).At(0, 18));
 
     /// <summary>Darkens everything behind it, to the window's edges, and stops the pointer.</summary>
     public static Shape Dimmer() => Ui.Shape(Palette.Dim).Named("Dimmer").Stretched().Solid().Set(dimmer => dimmer.Bleeds = true);

@@ -46,8 +46,8 @@ public sealed class PlateButton : Zu_Button
         Icon.Node.Size = new Vector2(height * 0.68f);
         Icon.Show(hasIcon);
         Label.Show(hasText);
-        Label.FontSize = height * 0.46f;
+        Label.FontSize = height * 0.5f;
         Label.MaxWidth = size.X - (height * 0.44f) - (hasIcon ? Icon.Node.Size.X + Gap : 0);
-        _face.Node.AnchoredPosition = new Vector2(0, (Plate.Lip / 2) + (hasText ? height * 0.02f : 0));
+        _face.Node.AnchoredPosition = new Vector2(0, (Plate.Lip / 2) - (hasText ? height * 0.015f : 0));
     }
 }

@@ -134,7 +134,7 @@ public static class Sparkles
             Drag = 1.6f,
             Life = (3, 4),
         };
-        return Of(rain, rain with { Picture = "Effects/Streamer", Rate = 5, Size = (50, 70) }).Named("Confetti");
+        return Of(rain, rain with { Picture = "Effects/Streamer", Rate = 5, Size = (50, 70) }).Named("Confetti").Overhanging();
     }
 
     /// <summary>Glints that come and go over an area for as long as the node lives.</summary>

@@ -6,7 +6,7 @@ public sealed class InterstitialCard : Card, IPressTarget
     public void OnPointerClick(Pointer pointer) => End(true);
 
     protected override Node Build() => Kit.Dialog(HostTexts.AdTitle, null,
-        Emblem("Host/Break"),
+        Kit.Emblem(Ui.Image("Host/Break")),
         Kit.Paragraph(HostTexts.BreakText),
         Kit.Button("Continue", Texts.Continue, Tone.Go, () => End(true)));
 }

@@ -21,10 +21,6 @@ public abstract class Card : Component, IKeyTarget
         layer.AddChild(view).Get<Animator>()!.Play(Window.InClip);
     }
 
-    /// <summary>A picture on a glow, to head a card.</summary>
-    protected static Node Emblem(string picture, float side = 250) =>
-        Ui.Group("Emblem", Kit.Rays(side * 1.5f).Tinted(Tone.Gold.Top), Kit.Icon(picture, side).Bobbing(10)).Sized(side + 30);
-
     /// <summary>Builds the card with <see cref="Kit.Popup"/> or one of the dialogs on it.</summary>
     protected abstract Node Build();
 

@@ -27,7 +27,7 @@ public sealed class MessageCard : Card
         new(HostTexts.AccountTitle, "Host/Account", $"{HostTexts.AccountText}\n\n{HostTexts.PlayerId.With(playerId)}");
 
     protected override Node Build() => Kit.Dialog(_title, () => End(false),
-        Emblem(_picture),
+        Kit.Emblem(Ui.Image(_picture)),
         Kit.Paragraph(_text),
         Choice is var (yes, no)
             ? Kit.Row(

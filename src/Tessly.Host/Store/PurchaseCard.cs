@@ -8,18 +8,17 @@ public sealed class PurchaseCard(string productId, string price) : Card
     {
         var (name, picture) = productId.Split('.').ElementAtOrDefault(1) switch
         {
-            "coins" => (HostTexts.CoinPack, "Coins"),
-            "noads" => (HostTexts.NoAds, "NoAds"),
-            "starter" => (HostTexts.StarterBundle, "Starter"),
-            "weekend" => (HostTexts.WeekendBundle, "Weekend"),
-            "piggy" => (HostTexts.PiggyBank, "Piggy"),
-            "aid" => (HostTexts.AidBundle, "Aid"),
-            _ => (HostTexts.OtherProduct, "Other"),
+            "coins" => (HostTexts.CoinPack, "Shop/Pack2"),
+            "noads" => (HostTexts.NoAds, Icons.NoAds),
+            "starter" => (HostTexts.StarterBundle, Icons.Gift),
+            "weekend" => (HostTexts.WeekendBundle, "Chests/GiftOpen"),
+            "piggy" => (HostTexts.PiggyBank, Icons.PiggyFull),
+            "aid" => (HostTexts.AidBundle, AidBundleWindow.PictureOf(DataMgr.ResType.hint)),
+            _ => (HostTexts.OtherProduct, "Host/Product"),
         };
         return Kit.Dialog(HostTexts.PurchaseTitle, () => End(false),
             Kit.Card(Kit.ContentWidth, 300).With(
-                Kit.Icon($"Host/Products/{picture}", 220).At(-230, 6)
-                    .With(picture == "NoAds" ? Kit.Icon(Icons.Slash, 230) : null),
+                Kit.Icon(picture, 230).At(-230, 6),
                 Kit.Text(name, 56).Sized(440, 0).At(135, 62),
                 Kit.Label("", 84, Tone.Gold.Outline).Named("Price").Tinted(Palette.Yellow).Sized(440, 0).At(135, -40)
                     .Set(label => G.FormatPrice(label, price))),

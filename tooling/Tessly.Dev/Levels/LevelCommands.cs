@@ -11,7 +11,7 @@ public static class LevelCommands
         var command = new Command("make-levels", "Rewrite both level packs from their seeds.") { threads };
         command.SetAction(parsed =>
         {
-            string root = Checkout();
+            string root = Checkout.Folder;
             foreach (var pack in Pack.All)
             {
                 pack.Write(root, pack.Make(pack.LevelCount, parsed.GetValue(threads)));
@@ -76,13 +76,5 @@ public static class LevelCommands
                 result.AddError($"{name} must be at least 1.");
         });
         return option;
-    }
-
-    private static string Checkout()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Tessly.slnx")))
-            folder = folder.Parent;
-        return folder?.FullName ?? throw new DriverException("The levels can be made only inside a checkout.");
     }
 }

@@ -16,7 +16,7 @@ public sealed class GetItemTips : Component
     public static GetItemTips Create()
     {
         var tip = new GetItemTips();
-        return Ui.Shape(Palette.Navy.WithAlpha(0.92f), 60).Named(nameof(GetItemTips)).Sized(640, 200)
+        return Ui.Shape(Palette.Navy, 60).Named(nameof(GetItemTips)).Sized(640, 200)
             .Set(bubble => bubble.BorderWidth = 6)
             .With(tip._success, tip._item)
             .Having(new Canvas(SortOrder.Tip)).Hidden().Node.Add(tip);

@@ -5,7 +5,7 @@ public sealed class CountDownItem : Component
 {
     public const int FirstMultiple = 5;
 
-    private const float CellWidth = 150, CellHeight = 110;
+    private const float CellHeight = 110;
     private const float StartDelay = 2, StepSeconds = 0.25f, HoldSeconds = 1;
 
     private readonly Node m_ContentRectTrans = Ui.Group("Cells", Enumerable.Range(1, FirstMultiple).Select(Cell));
@@ -14,9 +14,7 @@ public sealed class CountDownItem : Component
     {
         var strip = new CountDownItem();
         var viewport = Ui.Group("Viewport", strip.m_ContentRectTrans).Stretched(7).Having(new Mask { CornerRadius = 26 });
-        return Ui.Shape(Tone.Stop.Top, 32).Named("Multiplier").Sized(CellWidth, CellHeight)
-            .Set(frame => (frame.BottomColor, frame.BorderWidth) = (Tone.Stop.Bottom, 7))
-            .With(viewport).Node.Add(strip);
+        return Kit.MultipleTag().Named("Multiplier").With(viewport).Node.Add(strip);
     }
 
     /// <summary>Puts the strip and the multiplier back to the top.</summary>
@@ -43,6 +41,5 @@ public sealed class CountDownItem : Component
 
     private static Vector2 Showing(int multiple) => new(0, multiple * CellHeight);
 
-    private static Label Cell(int multiple) =>
-        Kit.Label($"x{multiple}", 72, Tone.Stop.Outline).Tinted(Palette.Yellow).At(0, 3 - (multiple * CellHeight));
+    private static Label Cell(int multiple) => Kit.Multiple(multiple).At(0, 3 - (multiple * CellHeight));
 }

@@ -71,7 +71,6 @@ public sealed partial class OpenBoxComUI : Window
     public void OpenBoxAnimEvent()
     {
         Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxOpen");
-        ThrowLidOpen();
         foreach (var item in itemList)
         {
             item.SetPosition(OriginPropTrans);

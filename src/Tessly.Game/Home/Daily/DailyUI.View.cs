@@ -15,10 +15,10 @@ public sealed partial class DailyUI
     protected override Node Build()
     {
         m_ClaimBtn = Kit.Button("Claim", Texts.Claim, Tone.Go, OnClickClaimBtn).Sized(560, 160)
-            .With(Kit.Badge(Kit.Label($"x{OverseasMultiple}", 56), 108).At(Anchor.TopRight, -6, -14).Turned(-10).Pulsing(0.1f));
+            .With(Kit.MultipleTag().With(Kit.Multiple(OverseasMultiple)).At(Anchor.TopRight, 10, -20).Pulsing(0.1f));
         m_KorvuMultiBtn = Kit.VideoButton("Video", Texts.Claim, OnClickMultiClaimBtn).Sized(560, 150).At(0, 36)
             .With(m_CountDownItem.At(Anchor.TopRight, 10, -30));
-        m_KorvuClaimBtn = Kit.Link("Claim", Kit.Text(Texts.Claim, 50), OnClickClaimBtn).At(0, -96);
+        m_KorvuClaimBtn = Kit.Link("Claim", Kit.Text(Texts.Claim, 56), OnClickClaimBtn).At(0, -96);
         return Kit.Popup(
             Kit.Panel(Kit.Title(Texts.DailyTitle), null,
                 Ui.Row(16, Kit.Icon(Icons.Calendar, 90), Kit.Text(Texts.DailyTips, 44)),

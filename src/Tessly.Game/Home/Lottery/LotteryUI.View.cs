@@ -23,13 +23,13 @@ public sealed partial class LotteryUI
             Ui.Grid(Columns, 22, _cards).At(0, -14));
         m_AdBtnGo = Ui.Group("NoKeys",
             Kit.VideoButton("Video", Texts.LotteryMoreKeys.With(LotteryDay.KeysPerRound), OnClickAd).Sized(620, 156).At(0, 10),
-            Kit.Label(Texts.LotteryNoKeys, 38).Sized(900, 48).At(0, -116));
-        return PrizeStage.Popup(
+            Kit.Label(Texts.LotteryNoKeys, 44).Sized(900, 54).At(0, -116));
+        return Kit.PrizeStage(
             table,
             Kit.Ribbon(Kit.Title(Texts.LotteryTitle)).At(0, 640),
             _pickHint.At(0, FootY).Pulsing(),
             m_AdBtnGo.At(0, FootY),
-            Kit.Counter("Keys", Ui.Image(Icons.Key), m_KeyCountTx).At(Anchor.TopLeft, 230, -92),
+            Kit.Counter("Keys", Ui.Image(Icons.Key), m_KeyCountTx).Set(Kit.Rim).At(Anchor.TopLeft, 230, -92),
             _counter,
             m_CloseBtnGo = Kit.CloseButton(OnClickCloseBtn).At(Anchor.TopRight, -96, -92));
     }

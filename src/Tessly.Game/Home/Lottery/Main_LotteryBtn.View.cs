@@ -25,14 +25,14 @@ public sealed partial class Main_LotteryBtn
         var icon = Ui.Image(Icons.Cards).Having(m_JumpIconAni);
         var button = Kit.SideButton("Lottery", icon, m_TimeTx, OnClickLotteryBtn);
         m_JumpIconAni.Add(icon.Node.Add(new LotteryIconAniEvent(m_Effect)).Jump());
-        m_TimeTx.Sized(104, 44).At(20, -62);
-        var bar = Kit.Bar(150, 38, Tone.Go);
+        m_TimeTx.Sized(124, 46).At(22, -63);
+        var bar = Kit.Bar(150, 40, Tone.Go);
         m_GreenProgressImg = bar.Filling;
         var dial = Ui.Shape(Color.White, Shape.Round).Sized(40)
             .Set(face => (face.BorderColor, face.BorderWidth) = (Palette.Navy, 4));
         return button.With(
-            bar.At(0, -22).With(m_GreenProgressNumberImgContainTrans),
-            dial.At(-56, -64).With(m_TimeLineTrans),
+            bar.At(0, -18).With(m_GreenProgressNumberImgContainTrans),
+            dial.At(-66, -63).With(m_TimeLineTrans),
             _redPoint.At(Anchor.TopRight, -22, -22),
             m_Effect.At(0, 40));
     }

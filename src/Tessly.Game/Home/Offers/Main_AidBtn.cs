@@ -47,6 +47,6 @@ public sealed class Main_AidBtn : Component
     private void ShowTime(ZuOPSItem item)
     {
         _secondsLeft = item.GetEndTime();
-        StringHelper.SetText(timeTxMP, item.TimeLeft);
+        StringHelper.SetText(timeTxMP, item.ShortTimeLeft);
     }
 }

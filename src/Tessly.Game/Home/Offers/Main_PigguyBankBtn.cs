@@ -7,7 +7,7 @@ public sealed class Main_PigguyBankBtn : Component
     private readonly Label coinCountTxMP = Kit.Label("");
     private readonly Image coinIconObj = Kit.Icon(Icons.Coin, 46);
     private readonly Node fullIconObj = Ui.Group("Full",
-        Kit.Label(Texts.PiggyFull, 32, Tone.Gold.Outline).At(0, -62), Kit.RedPoint().At(63, 73));
+        Kit.Label(Texts.PiggyFull, 38, Tone.Gold.Outline).At(0, -63), Kit.RedPoint().At(63, 73));
 
     private ZuOPSItem? zuOPSItem;
 

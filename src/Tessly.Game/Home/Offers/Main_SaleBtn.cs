@@ -9,7 +9,7 @@ public sealed class Main_SaleBtn : Component
     public static Main_SaleBtn Create()
     {
         var button = new Main_SaleBtn();
-        return Kit.SideButton("Sale", Ui.Image(Icons.SaleGift).Swaying(5, 1.6f), button.timeTxMP, button.OnClick, Tone.Love)
+        return Kit.SideButton("Sale", Ui.Image(Icons.Gift).Swaying(5, 1.6f), button.timeTxMP, button.OnClick, Tone.Love)
             .Add(button);
     }
 
@@ -35,5 +35,5 @@ public sealed class Main_SaleBtn : Component
         && rewards.All(reward => reward.count > 0)
         && (rewards.Count > 0 || item.RemovesAds);
 
-    private void UpdateTime() => StringHelper.SetText(timeTxMP, _item?.TimeLeft ?? "");
+    private void UpdateTime() => StringHelper.SetText(timeTxMP, _item?.ShortTimeLeft ?? "");
 }

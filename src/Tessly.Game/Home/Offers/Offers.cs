@@ -46,6 +46,12 @@ public static class Offers
 
         public string TimeLeft => G.DurationStrAid(item.GetEndTime());
 
+        /// <summary>The time left for a side button, which has no room for days and minutes together.</summary>
+        public string ShortTimeLeft =>
+            item.GetEndTime() is var seconds && seconds > TimeSpan.SecondsPerDay
+                ? G.DurationStrAid(seconds - (seconds % TimeSpan.SecondsPerHour)).TrimEnd()
+                : item.TimeLeft;
+
         public string? Info(ZuCOPSInfo key) => item.GetInfos().GetValueOrDefault($"{key}");
 
         /// <summary>The resources that the offer names. A count that is no number reads as 0.</summary>

@@ -7,7 +7,7 @@ public sealed partial class PigguyBankUI
 
     private readonly Image _pig = Kit.Icon(Icons.Piggy, 480);
     private readonly Label m_CoinTx = Kit.Label("", 56).Named("Savings");
-    private readonly Label m_DicText = Kit.Paragraph(FillingMessage, 700);
+    private readonly Label m_DicText = Kit.Paragraph("", 700);
     private readonly Label m_Num2Text = Kit.Text("", 42), m_Num3Text = Kit.Text("", 42);
     private readonly ProgressBar m_BarRtf = Kit.Bar(720, 71, Tone.Gold);
     private readonly Node m_FullObj =
@@ -17,10 +17,8 @@ public sealed partial class PigguyBankUI
     private PlateButton m_BuyBtn = null!;
 
     protected override Node Build() => Kit.Dialog(Texts.PiggyTitle, OnClickClose,
-        Ui.Shape(Tone.Calm.Top, 48).Sized(Kit.ContentWidth, 520).Set(sky => sky.BottomColor = Tone.Calm.Top.Lighter(0.7f)).With(
-            Ui.Group("Light", Kit.Rays(1000)).Stretched().Having(new Mask { CornerRadius = 48 }),
+        Kit.LitWell(520).With(
             _pig.At(0, 22).Bobbing(10),
-            Sparkles.Twinkle(560, 380),
             m_CoinObj = Kit.Counter("Bank", Ui.Image(Icons.Coin), m_CoinTx, width: 300).At(Anchor.Bottom, 0, 10),
             m_FullObj.At(Anchor.Bottom, 0, 10).Pulsing()),
         Ui.Group("Scale", m_BarRtf.With(

@@ -3,10 +3,6 @@ namespace Tessly.Game;
 /// <summary>Sells the coins that won levels have put in the piggy bank.</summary>
 public sealed partial class PigguyBankUI : Window
 {
-    // These two are the same in every edition.
-    private const string FillingMessage = "Fill up the piggy bank and buy the coins at a great price!";
-    private const string FullMessage = "The piggy bank is full, hurry and buy it at a great price!";
-
     private ZuOPSItem m_OpsItem = null!;
 
     public void InitData(List<object> args)
@@ -23,7 +19,7 @@ public sealed partial class PigguyBankUI : Window
         m_BuyBtn.SetGray(coins < min);
 
         bool isFull = coins >= max;
-        m_DicText.Text = isFull ? FullMessage : FillingMessage;
+        m_DicText.Text = $"{(isFull ? Texts.PiggyFullTips : Texts.PiggyFillingTips)}";
         _pig.Picture = isFull ? Icons.PiggyFull : Icons.Piggy;
         m_FullObj.Show(isFull);
         m_CoinObj.Show(!isFull);

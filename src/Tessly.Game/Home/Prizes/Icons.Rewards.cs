@@ -3,11 +3,8 @@ namespace Tessly.Game;
 // The shop, the offers, the wheel, the lottery and the daily reward.
 public static partial class Icons
 {
-    public const string PrizeNight = "Shop/Night";
     public const string Awning = "Shop/Awning";
-    public const string NoAds = "Shop/NoAds";
     public const string Rosette = "Shop/Rosette";
-    public const string SaleGift = "Offers/Gift";
     public const string Piggy = "Offers/Piggy";
     public const string PiggyFull = "Offers/PiggyFull";
     public const string Wheel = "Spin/Wheel";

@@ -3,7 +3,7 @@ namespace Tessly.Game;
 /// <summary>The coin counter of a window that hands out prizes, and the show that follows a prize that was credited.</summary>
 public sealed class PrizeCounter : IHasNode
 {
-    private readonly Coin _coins = Coin.Create(isClick: false);
+    private readonly Coin _coins = Kit.Balance();
 
     // It lies exactly over the home screen's counter.
     public PrizeCounter() => _coins.At(Anchor.TopLeft, 630, -92);

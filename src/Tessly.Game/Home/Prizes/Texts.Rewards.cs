@@ -15,6 +15,8 @@ public static partial class Texts
     public static readonly TextId AidTips = new(59011);
     public static readonly TextId PiggyTitle = new(59012);
     public static readonly TextId PiggyFull = new(59013);
+    public static readonly TextId PiggyFillingTips = new(59025);
+    public static readonly TextId PiggyFullTips = new(59026);
     public static readonly TextId SpinTitle = new(59014);
     public static readonly TextId Spin = new(59015);
     public static readonly TextId SpinChestTips = new(59016);

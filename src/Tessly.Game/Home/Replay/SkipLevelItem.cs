@@ -5,7 +5,7 @@ public sealed class SkipLevelItem : Component
 {
     private const int MostDigits = 4, Patterns = 30;
 
-    private readonly Plate m_BgImg = Kit.Card(860, InfiniteLoopList.m_LevelH - 30);
+    private readonly Plate m_BgImg = Kit.Card(820, InfiniteLoopList.m_LevelH - 30);
     private readonly Label m_LevelImg = Kit.Label(Texts.Level, 72);
     private readonly Node m_NumSpriteContainsTrans =
         Ui.Row(-16, Enumerable.Range(0, MostDigits).Select(_ => Ui.Image("Number/Blue0"))).Node;
@@ -22,9 +22,9 @@ public sealed class SkipLevelItem : Component
     {
         var item = new SkipLevelItem();
         item.m_BgImg.With(
-            item._tile.At(Anchor.Left, 125, 12).Turned(6),
+            item._tile.At(Anchor.Left, 115, 12).Turned(6),
             Ui.Row(14, item.m_LevelImg, item.m_NumSpriteContainsTrans).At(14, 6),
-            item._play.At(Anchor.Right, -104, 6));
+            item._play.At(Anchor.Right, -96, 6));
         return Kit.Pressable("Level", item.m_BgImg, item.OnClick).Node.Add(item);
     }
 

@@ -43,7 +43,7 @@ public sealed class HomeScene : Component
 
     /// <summary>Drifts to an offset and back, for ever.</summary>
     private static Image Roaming(Image thing, Vector2 reach, float seconds) =>
-        thing.Playing(new Clip("Roam").Move(thing, (0, Vector2.Zero), (seconds / 2, reach), (seconds, Vector2.Zero)));
+        thing.Overhanging().Playing(new Clip("Roam").Move(thing, (0, Vector2.Zero), (seconds / 2, reach), (seconds, Vector2.Zero)));
 
     private static Node Fluttering(string picture, float x, float y, float seconds)
     {

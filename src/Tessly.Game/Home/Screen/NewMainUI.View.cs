@@ -2,7 +2,7 @@ namespace Tessly.Game;
 
 public sealed partial class NewMainUI
 {
-    private const float TopBarY = -92, SideColumnX = 104, SideColumnY = -490, StartY = -445, BottomRowY = 250;
+    private const float TopBarY = -92, SideColumnX = 110, SideColumnY = -490, StartY = -445, BottomRowY = 250;
 
     private readonly Main_SpinBtn main_SpinBtn = Main_SpinBtn.Create();
     private readonly Main_PigguyBankBtn main_PigguyBankBtn = Main_PigguyBankBtn.Create();
@@ -15,7 +15,7 @@ public sealed partial class NewMainUI
     private readonly Main_SkipLevelBtn m_Main_SkinLevelBtn = Main_SkipLevelBtn.Create();
     private readonly Coin _coins = Coin.Create();
     private readonly Node m_NextLevelBtnEffect = Sparkles.Burst().Scaled(1.7f).Hidden().Node;
-    private readonly Label m_SoftwareCopyrightGo = Kit.Label(Texts.SoftwareNotice, 26).Named("SoftwareNotice").Sized(1000, 34);
+    private readonly Label m_SoftwareCopyrightGo = Kit.Label(Texts.SoftwareNotice, 32).Named("SoftwareNotice").Sized(1000, 40);
     private TownButton m_BuildGameBtn = null!;
     private Label m_LevelText = null!;
     private Node m_MoreGameGo = null!;
@@ -27,7 +27,7 @@ public sealed partial class NewMainUI
     protected override Node Build()
     {
         m_BuildGameBtn = TownButton.Create(OnClick_HouseIconGo);
-        m_MoreGameGo = Kit.SideButton("MoreGames", Ui.Image("Home/MoreGames"), Kit.Label(Texts.HomeMoreGames), OnClick_MoreGame);
+        m_MoreGameGo = Kit.SideButton("MoreGames", Ui.Image(Icons.MoreGames), Kit.Label(Texts.HomeMoreGames), OnClick_MoreGame);
         _findMoreGames =
             Kit.SideButton("NewGames", Ui.Image("Home/NewGames"), Kit.Label(Texts.HomeNewGames), OnClickFindMoreGameBtn);
         return Ui.Group("Screen",
@@ -44,7 +44,7 @@ public sealed partial class NewMainUI
             m_NextLevelBtnEffect.At(0, StartY),
             Ui.Row(56, m_MainStarChestBtn, m_BuildGameBtn, m_MainLevelChestBtn).At(Anchor.Bottom, 0, BottomRowY),
             m_MainStarChestBtn.Stars.At(0, StartY + 220),
-            m_SoftwareCopyrightGo.At(Anchor.Bottom, 0, Kit.BannerHeight + 16)).Stretched();
+            m_SoftwareCopyrightGo.At(Anchor.Bottom, 0, Kit.BannerHeight + 20)).Stretched();
     }
 
     private static LayoutGroup SideColumn(params IEnumerable<IHasNode> buttons) => Ui.Column(16, buttons).Pivoted(Anchor.Top);

@@ -2,16 +2,13 @@ namespace Tessly.Game;
 
 public sealed partial class SettingUI
 {
-    private SlideSwitch _audio = null!, _shake = null!, _angle = null!;
+    private SettingSwitches _switches = null!;
     private PlateButton m_RemoveAdsGo = null!, m_SignAppleBtnGo = null!, m_RestoreGo = null!;
     private PlateButton m_PrivacyGo = null!, m_SupportGo = null!, m_EnterCodeGo = null!;
     private PlateButton m_FiveStarGo = null!, m_RataUsGo = null!, m_UserBtnGo = null!;
 
     protected override Node Build() => Kit.Dialog(Texts.SettingsTitle, OnClickCloseUI,
-        Kit.Well(Kit.ContentWidth, 370).With(Ui.Row(20,
-            _audio = SlideSwitch.Create("Sound", Texts.Sound, OnClickToggle_Sound),
-            _shake = SlideSwitch.Create("Vibration", Texts.Vibration, OnClickToggle_Shake),
-            _angle = SlideSwitch.Create("View", Texts.View, OnClickToggle_AngleChange))),
+        _switches = new SettingSwitches(OnClickToggle_Sound, OnClickToggle_Shake, OnClickToggle_AngleChange),
         Ui.Column(18,
             m_RemoveAdsGo = Entry("RemoveAds", Texts.SettingsRemoveAds, Tone.Love, OnClickRemoveAds, Icons.NoAds),
             m_FiveStarGo = Entry("FiveStar", Texts.SettingsFiveStar, Tone.Gold, OnClick_FiveStar),

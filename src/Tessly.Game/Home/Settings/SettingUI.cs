@@ -98,13 +98,7 @@ public sealed partial class SettingUI : Window
 
     protected override void OnBack() => OnCloseWin();
 
-    private void UpdateAudioAndShake(bool slide)
-    {
-        string view = (SkinType)Data.GetBlockSkinType() == SkinType.emoji ? "3d_theme2" : "3d_theme1";
-        _audio.Draw("setting_sound", Data.GetAudioState() == 1, slide);
-        _shake.Draw("setting_vibration", Data.GetShakeState() == 1, slide);
-        _angle.Draw(view, Data.GetMapTileState() == 1, slide);
-    }
+    private void UpdateAudioAndShake(bool slide) => _switches.Draw(slide);
 
     private void HideRating()
     {

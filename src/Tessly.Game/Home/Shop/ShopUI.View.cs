@@ -15,7 +15,7 @@ public sealed partial class ShopUI
             RemoveAdsObj = BuildRemoveAds(),
             Ui.Grid(3, Gap, Enumerable.Range(0, last).Select(id => ShopBundleItem.Create(id, _counter))),
             ShopBundleItem.CreateWide(last, _counter));
-        return PrizeStage.Popup(
+        return Kit.PrizeStage(
             Kit.Plate(Tone.Wood, 1044, 1620).At(0, -70).Solid().Set(stall => (stall.CornerRadius, stall.HasGloss) = (60, false)),
             Ui.Shape(Tone.Wood.Outline, 40).Sized(1004, 1500).At(0, -96).Set(wall => wall.BottomColor = Tone.Wood.Lip),
             shelves.At(0, -136),
@@ -31,8 +31,8 @@ public sealed partial class ShopUI
         _removeAdsPrice = buy.Label.Named("GetText");
         return Kit.Card(ShopBundleItem.WideWidth, 210, Tone.Magic).Named("RemoveAds").With(
             Kit.Icon(Icons.NoAds, 170).At(-364, 6).Swaying(),
-            Kit.Label(Texts.ShopNoAds, 62, Tone.Magic.Outline).Sized(420, 76).At(-50, 50),
-            Kit.Paragraph(Texts.ShopNoAdsTips, 410, 34).Tinted(Color.White).At(-50, -32),
+            Kit.Label(Texts.ShopNoAds, 62, Tone.Magic.Outline).Sized(420, 76).At(-50, 54),
+            Kit.Paragraph(Texts.ShopNoAdsTips, 410, 38).Tinted(Color.White).At(-50, -36),
             buy.At(320, 4)).Node;
     }
 }

@@ -2,7 +2,7 @@ namespace Tessly.Game;
 
 public sealed partial class LuckySpinWindow
 {
-    private const float WheelY = 110, TipY = -130, BarWidth = 680;
+    private const float WheelY = 130, TipY = -110, BarWidth = 680;
 
     private readonly PrizeCounter _counter = new();
     private readonly PrizeWheel _wheel = new(Prizes);
@@ -13,14 +13,15 @@ public sealed partial class LuckySpinWindow
     {
         var bar = Kit.Bar(BarWidth, 64, Tone.Gold).Set(it => it.Node.Get<Shape>()!.BorderWidth = 4);
         m_BarImg = bar.Filling;
-        return PrizeStage.Popup(
-            Kit.Rays(1500).At(0, WheelY),
+        return Kit.PrizeStage(
+            Kit.StageRays(1500).At(0, WheelY),
             _wheel.At(0, WheelY),
-            Kit.Ribbon(Kit.Title(Texts.SpinTitle)).At(0, 700),
-            bar.At(-40, -510).With(Enumerable.Range(1, SpinsPerChest - 1).Select(Notch))
-                .With(Kit.Icon("Chests/Gift", 160).At(Anchor.Right, 30, 12).Swaying()),
-            Kit.Label(Texts.SpinChestTips, 40).Sized(800, 50).At(0, -596),
-            _spin = Kit.VideoButton("Spin", Texts.Spin, OnClick_StartTurntable).Sized(560, 164).At(0, -740),
+            Kit.Ribbon(Kit.Title(Texts.SpinTitle)).At(0, 720),
+            bar.At(-40, -440).With(Enumerable.Range(1, SpinsPerChest - 1).Select(Notch))
+                .With(Kit.Icon(Icons.Glow, 280).At(Anchor.Right, 30, 20))
+                .With(Kit.Icon("Chests/Gift", 150).At(Anchor.Right, 30, 20).Swaying()),
+            Kit.Label(Texts.SpinChestTips, 48, Tone.Stop.Outline).Sized(780, 58).At(0, -526),
+            _spin = Kit.VideoButton("Spin", Texts.Spin, OnClick_StartTurntable).Sized(560, 164).At(0, -750),
             _counter,
             Kit.CloseButton(OnClickClose).At(Anchor.TopRight, -96, -92));
     }

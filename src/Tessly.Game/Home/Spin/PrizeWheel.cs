@@ -22,7 +22,7 @@ public sealed class PrizeWheel : IHasNode
         _winner.Playing(new Clip("Blink").Opacity(_winner, (0, 1), (0.25f, 0.3f), (0.5f, 1)));
         _pointer.Node.Pivot = new Vector2(0.5f, 0.68f);
         Node = Ui.Group("PrizeWheel",
-            Ui.Image(Icons.WheelStand).At(0, -400),
+            Ui.Image(Icons.WheelStand).At(0, -530),
             m_TurnTable.With(_winner).With(prizes.props.Select((_, index) => Sector(prizes.Prize(index), index))),
             Ui.Image(Icons.WheelRim),
             lamps,
@@ -81,7 +81,7 @@ public sealed class PrizeWheel : IHasNode
     private static Node Sector(DataMgr.ResInfo prize, int index) => Ui.Group($"Sector{index}",
         Kit.Icon(null, 136).At(0, 284).Scaled(prize.resType == DataMgr.ResType.life ? 0.8f : 1)
             .Set(icon => icon.Sprite = prize.resType.Picture()),
-        Kit.Label($"+{prize.count}", 52).Sized(124, 60).At(0, 184)).Turned(MiddleOf(index));
+        Kit.Label($"+{prize.count}", 56).Sized(124, 60).At(0, 184)).Turned(MiddleOf(index));
 
     private void Tick()
     {

@@ -29,7 +29,7 @@ public static class EffectTemplates
     {
         var emitters = Recipe(type, variant);
         float playTime = emitters.Max(emitter => emitter.Delay + (emitter.Rate > 0 ? emitter.Duration : 0) + emitter.Life.Max);
-        var particles = Of(emitters).Named(type.ToString()).Hidden();
+        var particles = Of(emitters).Named(type.ToString()).Overhanging().Hidden();
         var canvas = particles.Node.Add(new Canvas(BoardOrder.OverAllWindows));
         var player = new EffectPlayer(particles, canvas) { PlayTime = MathF.Max(playTime, 1), EffectIndex = variant };
         return particles.Node.Add(player);

@@ -10,5 +10,8 @@ public static class BoardOrder
     public const int OverAllWindows = 890;
 
     /// <summary>Above the level screen, and below any window opened over it.</summary>
-    public static int OverLevelScreen => (Zu_Manager_UI.GetInstance().GetComponentUI(E_UIType.GameUI)?.Order ?? 0) + 1;
+    public static int OverLevelScreen => JustOver(E_UIType.GameUI);
+
+    /// <summary>Above a window, and below any other that opens over it.</summary>
+    public static int JustOver(E_UIType window) => (Zu_Manager_UI.GetInstance().GetComponentUI(window)?.Order ?? 0) + 1;
 }

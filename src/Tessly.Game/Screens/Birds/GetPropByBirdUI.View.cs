@@ -14,7 +14,7 @@ public sealed partial class GetPropByBirdUI
     protected override Node Build()
     {
         _choices = [.. Enumerable.Range(0, BirdQuiz.ChoiceCount).Select(index => new BirdChoice(index, UpdateSelectedUI))];
-        return Kit.Popup(
+        return Kit.PrizeStage(
             Kit.Panel(Kit.Title(Texts.BirdQuiz), OnClickSkipChance,
                 Kit.Well(Kit.ContentWidth, 400).With(
                     Kit.Row(_nests).At(0, 56),

@@ -14,7 +14,7 @@ public sealed class HammerBlow : IHasNode
     public HammerBlow(string name, string clip, float impactTime, float seconds)
     {
         (ImpactTime, Clip) = (impactTime, new Clip(clip).Lasting(seconds));
-        Tool = Ui.Image(HammerBlows.Picture(name));
+        Tool = Ui.Image(HammerBlows.Picture(name)).Overhanging();
         var bang = Ui.Image("Hammers/Bang");
         var target = WorldTarget * BoardLayout.PixelsPerUnit;
         Node = Ui.Group($"{name}Blow", bang, Tool).At(target.X, target.Y);
@@ -53,5 +53,5 @@ public sealed class HammerBlow : IHasNode
 
     /// <summary>Sends out particles at the blow.</summary>
     public HammerBlow Throwing(params Emitter[] emitters) =>
-        this.With(Sparkles.Of(emitters.Select(emitter => emitter with { Delay = emitter.Delay + ImpactTime })));
+        this.With(Sparkles.Of(emitters.Select(emitter => emitter with { Delay = emitter.Delay + ImpactTime })).Overhanging());
 }

@@ -78,7 +78,7 @@ public static class HammerBlows
         var smoke = Puffs with { Burst = 2, Size = (110, 170), Speed = (30, 90) };
         var trail = Enumerable.Range(0, 6)
             .Select(puff => smoke with { Origin = new Vector2(-50, 90) * (8 - puff), Delay = 0.4f + (puff * 0.03f) });
-        return blow.With(Of(trail));
+        return blow.With(Of(trail).Overhanging());
     }
 
     private static HammerBlow Skeleton(string name, float seconds = 1.6f) => new(name, SpineEffect.ClipName, Hit, seconds);

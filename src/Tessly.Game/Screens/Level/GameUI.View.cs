@@ -81,7 +81,7 @@ public sealed partial class GameUI
             Kit.Label(Texts.Level, 76),
             m_LvContainsTrans = Ui.Row(-14, Enumerable.Range(0, LevelDigits).Select(_ => Kit.Icon(null, 0).Sized(62, 85))).Node)
             .Named("Level").At(0, 872),
-        Kit.IconButton("Skin", Icons.Skins, Tone.Love, OnClick_ChangeBlockSkin).At(448, 866)
+        Kit.IconButton("Skin", Icons.Skins, Tone.Calm, OnClick_ChangeBlockSkin).At(448, 866)
             .With(SkinBtnRedPoint = Kit.RedPoint().At(Anchor.TopRight, -8, -8).Node),
         _starBar.At(0, 760),
         Kit.Pressable("Birds", Kit.Pill(176, 68), OnClickBird).At(424, 728).With(

@@ -53,7 +53,7 @@ public sealed partial class PauseUI : LevelPopup
 
     public void OnClickRetryBtn() => AskBeforeLeaving(VictoriesBackType.Restart, E_EventId.Restart_FailedUI);
 
-    protected override void OnEnable() => UpdateUI();
+    protected override void OnEnable() => _switches.Draw(slide: false);
 
     // A hammer or a falling chain can still decide the level: this window must not stay under the one that ends it.
     protected override void OnFrame()
@@ -89,10 +89,5 @@ public sealed partial class PauseUI : LevelPopup
         }
     }
 
-    private void UpdateUI()
-    {
-        AudioImage.IsOn = Data.GetAudioState() == 1;
-        ShakeImage.IsOn = Data.GetShakeState() == 1;
-        AngleImage.IsOn = Data.GetMapTileState() == 1;
-    }
+    private void UpdateUI() => _switches.Draw(slide: true);
 }

@@ -7,7 +7,7 @@ public sealed partial class InitialPropUI
     private readonly BoosterMedal _offerMedal = new(136), _prize = new(420);
     private readonly ProgressBar m_GreenProgress = Kit.Bar(136, 34, Tone.Go);
     private readonly Shape maskImg = Kit.Dimmer().Set(dimmer => dimmer.CatchesPointer = false);
-    private readonly Image m_LightingImg = Kit.Icon("Kit/Rays", 1400).Spinning(4);
+    private readonly Image m_LightingImg = Kit.Icon("Kit/Rays", 1400).Spinning(4).Overhanging();
     private readonly Label _prizeName = Kit.Label("", 96).Sized(900, 0);
     private Node _offer = null!, _roulette = null!, _fanfare = null!;
 

@@ -12,7 +12,7 @@ public sealed partial class GameVictoriesUI
     private BonusRow _bonuses = null!;
 
     protected override Node Build() => Kit.Popup(_banner = Ui.Group("Banner",
-        Kit.Rays(1000).Tinted(Tone.Gold.Top).At(0, 280),
+        Kit.StageRays(1000).Tinted(Tone.Gold.Top).At(0, 280),
         m_PriceImg = Kit.Icon(null, 480).At(0, 280).Shining(),
         Sparkles.Twinkle(620, 520, 12).At(0, 280),
         Kit.Ribbon(_wins = Kit.Title("")).At(0, -60),

@@ -23,13 +23,13 @@ public sealed partial class VictoriesUI
 
     private static Shape StageCard(int stage) =>
         Ui.Shape(OtherStage, 36).Named($"Stage{stage}").Sized(Kit.ContentWidth, 190).Set(card => card.BorderWidth = 7).With(
-            Kit.Icon(WinStreak.BadgeOf(stage), 130).At(Anchor.Left, 110, 22),
-            Kit.Text(Texts.WinsNeeded.With(G.m_NextStageCount[stage - 1]), 34).Sized(170, 44).At(Anchor.Left, 110, -60),
-            Ui.Row(0, WinStreak.AllBonuses.Take(stage).Select(Bonus)).Pivoted(Anchor.Left).At(Anchor.Left, 215));
+            Kit.Icon(WinStreak.BadgeOf(stage), 130).At(Anchor.Left, 92, 26),
+            Kit.Text(Texts.WinsNeeded.With(G.m_NextStageCount[stage - 1]), 40).Sized(150, 48).At(Anchor.Left, 92, -58),
+            Ui.Row(0, WinStreak.AllBonuses.Take(stage).Select(Bonus)).Pivoted(Anchor.Left).At(Anchor.Left, 172));
 
     private static Node Bonus(VictoriesRewardType bonus) => Ui.Group($"{bonus}",
-        Kit.Icon(WinStreak.PictureOf(bonus), 116).At(0, 22),
-        Kit.Text(WinStreak.NameOf(bonus), 30).Sized(172, 40).At(0, -60)).Sized(182);
+        Kit.Icon(WinStreak.PictureOf(bonus), 116).At(0, 26),
+        Kit.Text(WinStreak.NameOf(bonus), 36).Sized(190, 44).At(0, -58)).Sized(198, 182);
 
     private ProgressBar Progress() => Kit.Bar(BarWidth, 64, Tone.Go).At(-30, 0)
         .Set(bar => m_GreenProgressImg = bar.Filling)

@@ -7,9 +7,7 @@ public sealed partial class ShowTipUI
     private PlateButton OkButton = null!, FollowUsButton = null!, ContinuePlayButton = null!;
 
     protected override Node Build() => Kit.Dialog(m_TitleTx = Kit.Title(""), OnClickCloseWinEvent,
-        Ui.Group("Picture",
-            Kit.Icon(Icons.Glow, 520).Tinted(Tone.Gold.Top),
-            m_BoxImg = Kit.Icon(null, 290).Bobbing(10)).Sized(300),
+        Kit.Emblem(m_BoxImg = Ui.Image(null), 290),
         DescriptionText = Kit.Paragraph("", size: 50).Named("Tip"),
         OkButton = Kit.Button("OK", Texts.Ok, Tone.Go, OnClickCloseWinEvent),
         ContinuePlayButton = Kit.Button("Home", Texts.Home, Tone.Go, OnClickCloseWinEvent, Icons.Home),

@@ -8,7 +8,7 @@ public sealed partial class GetCoinByAdUI
     protected override Node Build() => Kit.Popup(
         Kit.Panel(Kit.Title(Texts.FreeCoins), OnClickCloseUI,
             Kit.LitWell(440).With(
-                Ui.Image(Icons.CoinHeap).At(0, 30).Pulsing(0.03f),
+                Ui.Image("Shop/Pack2").Scaled(1.3f).At(0, 50).Pulsing(0.03f),
                 Kit.Label($"+{CoinsPerVideo}", 110, Tone.Gold.Outline).Tinted(Palette.Yellow).At(0, -140)),
             Kit.Paragraph(Texts.CoinsForVideo.With(CoinsPerVideo)),
             Kit.Inviting(Kit.VideoButton("Video", Texts.GetFree, OnClickGetCoinByWatchAdv)),

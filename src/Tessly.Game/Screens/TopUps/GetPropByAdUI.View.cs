@@ -23,7 +23,9 @@ public sealed partial class GetPropByAdUI
             Deal(_freeIcon, Kit.Label("x1", 60),
                 m_AdvButton = Kit.VideoButton("Video", Texts.GetFree, OnClickAdvFree))).At(0, 70),
         _balance,
-        Kit.Row(m_MainSaleBtn, m_MainSpinBtn, m_MainPigguyBankBtn).Named("Offers").At(0, -756));
+        Kit.Row(m_MainSaleBtn, m_MainSpinBtn, m_MainPigguyBankBtn).Named("Offers").At(0, -756)
+            .Set(row => (row.Spacing, row.Padding) = (new Vector2(52), new Vector2(50, 22)))
+            .Having(new Shape { Color = Palette.Navy, CornerRadius = 60 }));
 
     protected override void OnReady(List<object> args) => InitData();
 

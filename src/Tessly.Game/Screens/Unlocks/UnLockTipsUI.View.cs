@@ -4,8 +4,7 @@ public sealed partial class UnLockTipsUI
 {
     private const string Entrance = "UnLockTipsUIIn";
 
-    private Image m_IconImg = null!;
-    private Plate _titlePlate = null!;
+    private Image m_IconImg = null!, _ribbon = null!;
     private Label m_TitleText = null!, m_TipsText = null!, _name = null!, _decline = null!;
     private PlateButton _videoButton = null!;
     private Zu_Button _declineButton = null!;
@@ -15,17 +14,16 @@ public sealed partial class UnLockTipsUI
 
     public void SetAdvImg() => _videoButton.Icon.Node.Filter = default;
 
-    protected override Node Build() => Kit.Popup(
-        Ui.Backdrop("Unlocks/Backdrop"),
+    protected override Node Build() => Kit.PrizeStage(
         Prize().At(0, 190),
-        _titlePlate = Kit.Plate(Tone.Magic, 720, 170).At(0, 660).With(m_TitleText = Kit.Label("", 88).Sized(640, 120).At(0, 10)),
+        _ribbon = Kit.Ribbon(m_TitleText = Kit.Title("")).Scaled(1.2f).At(0, 680),
         _name = Kit.Label("", 104, Tone.Gold.Outline).Named("Name").Tinted(Palette.Yellow).Sized(900, 130).At(0, -200),
         m_TipsText = Kit.Label("", 50).Named("Tip").Sized(900, 70).At(0, -320),
         m_LostGo = Ui.Group("Offer",
             Kit.Inviting(_videoButton = Kit.VideoButton("Video", "", OnClickGet)),
             _declineButton = Kit.Link("Decline", _decline = Kit.Label("", 50), OnClickLose).At(0, -180)).At(0, -500),
         m_ClaimGo = Kit.Inviting(Kit.MainButton("Claim", Texts.Claim, OnClickClaim)).At(0, -500),
-        _cheer = Ui.Group("Cheer", Sparkles.Of(Sparkles.Paper), Sparkles.Burst().Scaled(2)).At(0, 190));
+        _cheer = Ui.Group("Cheer", Sparkles.Of(Sparkles.Paper).Overhanging(), Sparkles.Burst().Scaled(2)).At(0, 190));
 
     protected override void OnReady(List<object> args) => InitData(args);
 
@@ -45,7 +43,7 @@ public sealed partial class UnLockTipsUI
             .Scale(picture, (0.1f, 0), (0.65f, 1, Ease.OutBack))
             .Turn(picture, (0.1f, 40), (0.6f, -6), (0.85f, 0));
         return Ui.Group("Prize",
-                m_LightGo = Kit.Rays(1300).Tinted(Tone.Gold.Top).Node,
+                m_LightGo = Kit.StageRays(1300).Tinted(Tone.Gold.Top).Node,
                 Kit.Icon(Icons.Glow, 1100).Tinted(Tone.Gold.Top),
                 picture,
                 Sparkles.Twinkle(720, 680, 9))
@@ -55,8 +53,8 @@ public sealed partial class UnLockTipsUI
     private void Draw()
     {
         var look = UnlockLook.Of(_row);
-        var tone = _row.Type == UnlockLook.Skin ? Tone.Magic : Tone.Stop;
-        (_titlePlate.Tone, m_TitleText.OutlineColor, m_TitleText.Text) = (tone, tone.Outline, look.Title.Text);
+        var (ribbon, tone) = _row.Type == UnlockLook.Skin ? (Icons.Ribbon, Tone.Magic) : (Icons.RedRibbon, Tone.Stop);
+        (_ribbon.Picture, m_TitleText.OutlineColor, m_TitleText.Text) = (ribbon, tone.Outline, look.Title.Text);
         m_IconImg.Picture = look.Picture;
         _name.Text = look.Name;
         m_LightGo.Show(_row.Type != UnlockLook.Skin);

@@ -3,5 +3,4 @@ namespace Tessly.Game;
 public static partial class Icons
 {
     public const string Trophy = "Win/Trophy";
-    public const string MoreGames = "Win/MoreGames";
 }

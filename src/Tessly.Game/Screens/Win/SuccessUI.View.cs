@@ -16,13 +16,13 @@ public sealed partial class SuccessUI
 
     protected override Node Build() => Kit.Screen("Win/Backdrop",
         Celebration(),
-        m_StarContainsTrans = StarRow.Create().At(0, 305),
+        m_StarContainsTrans = StarRow.Create().At(0, 296),
         m_MainSaleBtn = Main_SaleBtn.Create().At(-430, 30),
         m_MainSpinBtn = Main_SpinBtn.Create().At(-430, -175),
         m_MainPigguyBankBtn = Main_PigguyBankBtn.Create().At(430, -70),
         _cardPlace = new Node("CardPlace").At(0, -440),
         m_NextBtnObj = NextButton().At(0, -740),
-        Kit.Counter("Coins", Ui.Image(Icons.Coin), CoinCountText = Kit.Label(""), width: 280).At(Anchor.TopLeft, 200, -90),
+        Kit.Counter("Coins", Ui.Image(Icons.Coin), CoinCountText = Kit.Label("")).Set(Kit.Rim).At(Anchor.TopLeft, 230, -92),
         Ui.Row(20,
             m_MoreGameGo = CornerButton("MoreGames", Icons.MoreGames, OnClick_MoreGame),
             m_FiveStarGo = CornerButton("Rate", Icons.Star, OnClick_FiveStar),
@@ -44,8 +44,8 @@ public sealed partial class SuccessUI
     private Node Celebration()
     {
         var banner = Kit.Ribbon(CurLevelText = Kit.Title("").Named("Level")).At(0, 700);
-        var praise = Kit.Label(Texts.Complete, 150, Tone.Gold.Outline).Tinted(Palette.Yellow).Sized(900, 180).At(0, 565);
-        var rays = Ui.Group("Light", Kit.Rays(1500).Faded(0.55f), Kit.Icon(Icons.Glow, 900)).At(0, 40);
+        var praise = Kit.Label(Texts.Complete, 150, Tone.Gold.Outline).Tinted(Palette.Yellow).Sized(900, 180).At(0, 545);
+        var rays = Ui.Group("Light", Kit.StageRays(1500).Faded(0.55f), Kit.Icon(Icons.Glow, 900)).At(0, 40);
         var trophy = Ui.Group("Prize", Kit.Icon(Icons.Trophy, 400).Shining().Bobbing(), Sparkles.Twinkle(560, 460));
         _trophyPlace = Ui.Group("PrizePlace", trophy).At(0, -50);
         var entrance = new Clip(Entrance)
@@ -72,7 +72,7 @@ public sealed partial class SuccessUI
     {
         string price = G.PriceText(Edition.Current.IsChina ? G.REMOVE_AD_PRICE_CN : G.REMOVE_AD_PRICE);
         return Kit.Dialog(Texts.AdsOffTitle, null,
-                Ui.Group("Picture", Kit.Rays(520).Tinted(Tone.Gold.Top), Kit.Icon(Icons.NoAds, 300).Swaying()).Sized(340),
+                Kit.Emblem(Ui.Image(Icons.NoAds), 300),
                 Kit.Paragraph(Texts.AdsOffText),
                 Kit.Inviting(Kit.MainButton("Buy", price, OnClick_RemoveAdUIClaimBtn)),
                 Kit.Link("Cancel", Kit.Text(Texts.NoThanks).Tinted(Palette.FadedInk), OnClick_RemoveAdUICancelBtn))

@@ -36,7 +36,7 @@ public sealed partial class SuccessUI : Window
 
         ShowPlatformButtons();
         ShowLevelAndWayOn();
-        EffectPlayMgr.Instance.PlayEffect(EffectType.Victory, default);
+        EffectPlayMgr.Instance.PlayEffect(EffectType.Victory, default).SortingOrder = BoardOrder.JustOver(E_UIType.SuccessUI);
         Sound.OnShake(VictoryPulses);
         Sound.PlayAudioEffect("finish");
         ReportWin();

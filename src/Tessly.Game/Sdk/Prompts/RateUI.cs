@@ -14,7 +14,7 @@ public sealed class RateUI : Window
     protected override void OnBack() => OnClickNO();
 
     protected override Node Build() => Kit.Dialog(PromptTexts.RateTitle, OnClickNO,
-        Kit.Icon("Prompts/Delight", 250).Pulsing(),
+        Kit.Emblem(Ui.Image("Prompts/Delight")),
         Kit.Paragraph(PromptTexts.RateText),
         Kit.Row(
             Kit.Button("No", Texts.NoThanks, Tone.Calm, OnClickNO).Sized(374, 140),

@@ -89,13 +89,13 @@ public sealed partial class GameUI_BuildGame
         Kit.Pressable("Money", Kit.Counter("Money", Ui.Image(TownArt.Money), m_MoneyTx, width: 340), OnClick_MoneyBgBtn))
         .At(Anchor.Top, -150, TopBarY);
 
-    /// <summary>The gift covers the end of the bar, which is never filled.</summary>
+    /// <summary>The chest covers the end of the bar, which is never filled.</summary>
     private Node BuildExp() => Ui.Group("ExpCorner",
         Kit.Pill(ExpBarWidth + 20, 60),
         m_ExpProgress.Sized(ExpBarWidth, 42),
         m_ExpUpgradingEffect.Hidden(),
         m_FlyExpPos.At(-140, 0),
-        Kit.Icon("Town/Gift", 96).At(118, 6).Swaying(),
+        Kit.Icon("Chests/Gift", 108).At(118, 6).Swaying(),
         m_ExpBrustEffect.At(118, 0).Hidden(),
         ExpIconUpgradeController.Create().At(0, -130))
         .At(Anchor.TopRight, -225, TopBarY)

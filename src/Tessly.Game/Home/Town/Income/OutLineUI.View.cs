@@ -9,7 +9,7 @@ public sealed partial class OutLineUI
     private readonly Node m_ClaimBtn2 = new("Double");
 
     protected override Node Build() => Kit.Dialog(Texts.TownWelcomeBack, onClose: null,
-        Ui.Group("Bag", Kit.Rays(520), Kit.Icon("Town/Bag", 256).Swaying()).Sized(280),
+        Kit.Emblem(Ui.Image("Town/Bag")),
         Kit.Paragraph(Texts.TownEarnedWhileAway),
         Kit.Well(740, 150).With(TownLook.Sum(m_YouEarnMoneyTx)),
         _nextUpgrade.With(Kit.Text(Texts.TownMissingForUpgrade, 42).Tinted(Palette.FadedInk), TownLook.Sum(m_TheNestMoneyTx)),
@@ -17,6 +17,6 @@ public sealed partial class OutLineUI
         // The place is kept while the button is hidden, so that the plain claim does not move under the pointer.
         Ui.Group("DoublePlace", m_ClaimBtn2.With(
             Kit.VideoButton("ClaimX2", Texts.TownClaimDouble, OnClick_Claim2Btn).At(0, -22),
-            Kit.Pill(300, 62).At(0, 68).With(TownLook.Sum(m_Claim2MoneyTx)))).Sized(520, 196),
+            Kit.Pill(300, 62).At(0, 72).With(TownLook.Sum(m_Claim2MoneyTx)))).Sized(520, 196),
         Kit.Button("Claim", Texts.Claim, Tone.Go, () => OnClick_ClaimBtn(false)));
 }

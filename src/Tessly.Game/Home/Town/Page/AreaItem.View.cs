@@ -32,9 +32,9 @@ public sealed partial class AreaItem
         var key = HouseItem.FindRow(PreviousArea()?.houseStyleData[TownMap.LastSlot] ?? 0, 1);
         var sign = Ui.Group("Sign",
             key is null ? null : HouseFigure.Create(key.path).At(0, 20).Scaled(1.2f),
-            Kit.Icon("Town/Lock", 190).At(200, 10).Swaying(6),
+            Kit.Icon(Icons.Lock, 190).At(200, 10).Swaying(6),
             Kit.Pill(720, 110).At(0, -200).With(Kit.Label(Texts.TownBuyHouseToReveal, 58).Stretched(40, 8, 40, 8)));
-        var mist = Ui.Shape(Mist).Stretched(-1400, 60, -1400, 140).Set(shape => shape.Overhangs = true);
+        var mist = Ui.Shape(Mist).Stretched(-1400, 60, -1400, 140).Overhanging();
         _animator.Add(new Clip(OutClip)
             .Opacity(mist, (0, 1), (0.5f, 0))
             .Scale(sign, (0, 1), (0.35f, 0, Ease.InBack))
@@ -55,5 +55,5 @@ public sealed partial class AreaItem
             .Bobbing(16, 4 + (row * 0.4f) + side));
 
     private static Image Cloud(int column, int stagger) =>
-        Ui.Image("Town/Cloud").At(column * CloudColumnWidth, stagger * -70).Set(cloud => cloud.Overhangs = true);
+        Ui.Image("Town/Cloud").At(column * CloudColumnWidth, stagger * -70).Overhanging();
 }

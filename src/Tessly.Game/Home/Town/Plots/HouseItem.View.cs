@@ -16,12 +16,12 @@ public sealed partial class HouseItem
     private readonly Image m_HouseImg = Ui.Image(TownArt.UpgradeButton);
     private readonly Image m_HouseMoneyImg = Kit.Icon(TownArt.Money, 50);
     private readonly Image m_UpgradeArrowImg = Kit.Icon("Town/Arrow", 60);
-    private readonly Label m_TipTx = Kit.Label("", 29);
-    private readonly Label m_CostTx = Kit.Label("", 36);
+    private readonly Label m_TipTx = Kit.Label("", 33);
+    private readonly Label m_CostTx = Kit.Label("", 38);
     private readonly Shape m_BlackProcessImg = Kit.Pill(170, 56);
     private readonly BarFilling m_GreenProcessImg = new Node("Filling").Add(new BarFilling(Tone.Go));
     private readonly Image m_ProgressMoneyImg = Kit.Icon(TownArt.Money, 52);
-    private readonly Label m_RewardTx = Kit.Label("", 32);
+    private readonly Label m_RewardTx = Kit.Label("", 35);
     private readonly Node m_TimeBg = Kit.Pill(200, 60).Named("TimeLeft").Node;
     private readonly Label m_TimeTx = Kit.Label("", 36);
     private readonly Image m_WaitingMoneyImg = Kit.Icon(TownArt.Money, 104);
@@ -93,12 +93,12 @@ public sealed partial class HouseItem
 
     private Image BuildButton() => m_HouseBtnBgImg.Named("Backing").At(-50, ControlsY).With(
         Kit.Pressable("Buy", m_HouseImg, OnClick_BuildHouse).With(
-            m_TipTx.Sized(170, 0).At(0, 29),
-            Ui.Row(6, m_HouseMoneyImg, m_CostTx.Set(label => label.MaxWidth = 156)).At(0, -10),
+            m_TipTx.Sized(170, 0).At(0, 28),
+            Ui.Row(6, m_HouseMoneyImg, m_CostTx.Set(label => label.MaxWidth = 156)).At(0, -13),
             m_UpgradeArrowImg.At(96, 44).Bobbing(10, 0.8f)));
 
     private Node BuildRank() => Ui.Group("Rank",
-        Kit.Pressable("Max", m_MaxBtn.At(-146, ControlsY).With(Kit.Label(Texts.TownMax, 32, Tone.Gold.Outline).At(0, 6)),
+        Kit.Pressable("Max", m_MaxBtn.At(-146, ControlsY).With(Kit.Label(Texts.TownMax, 36, Tone.Gold.Outline).At(0, 6)),
             OnClick_MaxBtn),
         m_LevelImg.At(-176, -56));
 }

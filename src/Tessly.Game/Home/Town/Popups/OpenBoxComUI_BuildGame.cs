@@ -3,7 +3,6 @@ namespace Tessly.Game;
 /// <summary>The box for a full experience bar. Its coins were paid when the bar filled; a video pays them once more.</summary>
 public sealed partial class OpenBoxComUI_BuildGame : Window
 {
-    private const string OpeningClip = "OpenBoxComUIIn";
     private const float LidTime = 1.5f;
     private const float CoinDelay = 0.7f;
     private const float PopSeconds = 0.25f;
@@ -13,7 +12,7 @@ public sealed partial class OpenBoxComUI_BuildGame : Window
     public void InitData(List<object> args)
     {
         coinCount = (int)args[0];
-        _boxAnimator.Trigger(OpeningClip);
+        _chest.Drop(ChestLook.Gift);
         m_RewardContainTrans.Show(coinCount > 0);
         _coin.Hide();
         _amount.Text = "+ " + G.FormatCoins_New(coinCount);
@@ -59,7 +58,7 @@ public sealed partial class OpenBoxComUI_BuildGame : Window
     private void Claim(ZuCResGetFrom source, int reported)
     {
         Dismiss();
-        _boxAnimator.Enabled = false;
+        _chest.Animator.Enabled = false;
         GameUI_BuildGame.RevealPendingArea();
         Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
         ZuDEvent.Instance.resGet(ZuCResType.coin, source, reported, DataMgr.Instance.GetCoinCount());

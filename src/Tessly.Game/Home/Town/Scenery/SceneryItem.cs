@@ -27,7 +27,7 @@ internal sealed class SceneryItem
 
     private Image Build()
     {
-        var image = Ui.Image($"Town/Scenery/{picture}").Pivoted(Anchor.Bottom).At(x, y).Set(it => it.Overhangs = true);
+        var image = Ui.Image($"Town/Scenery/{picture}").Pivoted(Anchor.Bottom).At(x, y).Overhanging();
         return motion switch
         {
             "Bob" => image.Bobbing(8, Rng.Decor.Range(1.4f, 2.4f)),

@@ -22,7 +22,7 @@ public sealed class Combo : Component
     {
         var bar = Kit.Bar(186, 26, Tone.Gold).At(0, -40);
         var number = Ui.Row(-16, ComboNumImg1, ComboNumImg2).At(30, 12);
-        var flame = Kit.Icon("Level/Flame", 78).At(-62, 14);
+        var flame = Kit.Icon(Icons.Flame, 78).At(-62, 14);
         root.With(
             Kit.Plate(Tone.Stop, 216, 128).At(0, -2).Set(plate => (plate.CornerRadius, plate.Lip) = (34, 10)),
             Kit.Label(Texts.ComboTitle, 38, Tone.Stop.Outline).At(0, 68),
@@ -60,6 +60,7 @@ public sealed class Combo : Component
         this.Show();
         this.KillTweens();
         this.TweenLocalPosition(ComboMoveTargetPos, SlideSeconds).From(ComboMoveFadePos);
+        this.TweenOpacity(1, SlideSeconds).From(0).Eased(Ease.InQuad);
         CountDownTweener = Drain(ChainSeconds - SlideSeconds).Delayed(SlideSeconds);
     }
 
@@ -67,6 +68,9 @@ public sealed class Combo : Component
     {
         IsComboExpired = true;
         this.KillTweens();
+
+        // It fades as well, because a wide window has no edge here to slide behind.
+        this.TweenOpacity(0, SlideSeconds / 2);
         this.TweenLocalPosition(ComboMoveFadePos, SlideSeconds).OnComplete(() =>
         {
             E_EventId.RecycleCombo_GameUI.Fire();

@@ -11,7 +11,7 @@ public sealed class PropButton : IHasNode
     private readonly Tone _tone;
     private readonly Zu_Button _button;
     private readonly Label _count = Kit.Label("", 40);
-    private readonly Label _unlockLevel = Kit.Label("", 34, Tone.Off.Outline).At(0, -40);
+    private readonly Label _unlockLevel = Kit.Label("", 38, Tone.Off.Outline).At(0, -40);
     private readonly Node _badge;
     private readonly Node _plus;
     private readonly Node _lock;
