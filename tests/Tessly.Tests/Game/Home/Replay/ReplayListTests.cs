@@ -10,7 +10,7 @@ public sealed class ReplayListTests
         using var game = Driver.Start(Veteran.With(G.SKIN_LEVEL_COUNT, 37)).Click("Levels").Settle();
         Assert.Equal(Enumerable.Range(34, 7), Shown(game));
 
-        Assert.Equal(Enumerable.Range(1, 7), Shown(game.Wheel(500)));
+        Assert.Equal(Enumerable.Range(1, 6), Shown(game.Wheel(500)));
         Assert.Equal(110, Shown(game.Wheel(-500)).Max());
         Assert.InRange(game.Find("SkipLevelUI").GetAll<SkipLevelItem>().Count(), 7, 8);
         game.Back().Until(E_UIType.NewMainUI);

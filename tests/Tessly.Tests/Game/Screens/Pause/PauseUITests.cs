@@ -62,11 +62,11 @@ public sealed class PauseUITests
         Assert.True(AdapteMgr.IsTilted);
 
         game.Until(E_UIType.PauseUI).UntilBoardRests().Click("Sound").Click("Vibration").Click("View");
-        Assert.Equal((true, false, true), (IsStruck("Sound"), IsStruck("Vibration"), IsStruck("View")));
+        Assert.Equal((true, false, true), (IsOff("Sound"), IsOff("Vibration"), IsOff("View")));
         game.Restart();
         Assert.Equal(["0", "1", "0"], ((string[])["AudioState", "ShakeState", "MapTileState"]).Select(game.KeyValue));
 
-        bool IsStruck(string name) => game.IsShown($"{name}/Slash");
+        bool IsOff(string name) => !game.IsShown($"{name}/Mark");
     }
 
     [Fact]
