@@ -18,6 +18,7 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
 
     private SlabImage? _lastPainted;
     private SlabImage? _lastAtRest;
+    private SKColorFilter? _lastShade;
 
     public SlabLook Look { get; set; } = look;
 
@@ -42,32 +43,45 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
             return;
         bool isAtRest = _lastPainted is not { } last || last == image;
         _lastPainted = image;
+        var brush = painter.Tinted(Color);
+        brush.IsAntialias = false;
 
         if (isAtRest)
         {
             // On whole pixels the sprite stays sharp.
             _lastAtRest = image;
-            Draw(painter, SlabSprites.Current.Get(image), image.Bounds, Vector2.Round(origin), 1);
+            var sprite = SlabSprites.Current.Get(image, TakeSteadyShade(brush));
+            Draw(painter.Canvas, brush, sprite, image.Bounds, Vector2.Round(origin), 1);
         }
         else if (_lastAtRest is { } rest && image.AtSizeOf(rest) is { } resting && image.Width <= MostEnlargement * rest.Width)
         {
             // A whole board may swell or shrink at once, and must not be painted afresh for that.
-            Draw(painter, SlabSprites.Current.Get(resting), resting.Bounds, origin, image.Width / rest.Width);
+            var sprite = SlabSprites.Current.Get(resting, null);
+            Draw(painter.Canvas, brush, sprite, resting.Bounds, origin, image.Width / rest.Width);
         }
         else
         {
             using var passing = image.Bake();
-            Draw(painter, passing, image.Bounds, Vector2.Round(origin), 1);
+            Draw(painter.Canvas, brush, passing, image.Bounds, Vector2.Round(origin), 1);
         }
     }
 
-    private void Draw(Painter painter, SKImage sprite, SKRectI bounds, Vector2 origin, float scale)
+    /// <summary>Takes the brush's shade off it, unless the shade is just changing.</summary>
+    private SKColorFilter? TakeSteadyShade(SKPaint brush)
+    {
+        var (former, shade) = (_lastShade, brush.ColorFilter);
+        _lastShade = shade;
+        if (shade != former)
+            return null;
+        brush.ColorFilter = null;
+        return shade;
+    }
+
+    private static void Draw(SKCanvas canvas, SKPaint brush, SKImage sprite, SKRectI bounds, Vector2 origin, float scale)
     {
         var sampling = new SKSamplingOptions(scale == 1 ? SKFilterMode.Nearest : SKFilterMode.Linear);
-        var brush = painter.Tinted(Color);
-        brush.IsAntialias = false;
-        painter.Canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y));
-        painter.Canvas.DrawImage(sprite, bounds.Left, bounds.Top, sampling, brush);
+        canvas.SetMatrix(SKMatrix.CreateScaleTranslation(scale, scale, origin.X, origin.Y));
+        canvas.DrawImage(sprite, bounds.Left, bounds.Top, sampling, brush);
     }
 
     /// <summary>The slab as the camera sees it, and the device pixel in the middle of its near side.</summary>

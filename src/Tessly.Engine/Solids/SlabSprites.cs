@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tessly.Engine;
@@ -7,36 +6,49 @@ namespace Tessly.Engine;
 public sealed class SlabSprites
 {
     /// <summary>Enough for all faces on the board and in the row.</summary>
-    private const int Plenty = 200;
+    private const int Plenty = 300;
 
     private const int FramesUntilStale = 120;
 
-    private readonly Dictionary<SlabImage, (SKImage? Sprite, long LastFrame)> _sprites = [];
+    private readonly Dictionary<(SlabImage, SKColorFilter?), (SKImage Sprite, long LastFrame)> _sprites = [];
 
     public static SlabSprites Current => App.Current.Get<SlabSprites>();
 
     public int Count => _sprites.Count;
 
-    internal SKImage Get(in SlabImage image)
+    /// <param name="shade">A change of colour to put into the picture, which spares each draw of it the work.</param>
+    internal SKImage Get(in SlabImage image, SKColorFilter? shade)
     {
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_sprites, image, out bool isKnown);
-        entry.LastFrame = Time.FrameCount;
-        var sprite = entry.Sprite ??= image.Bake();
+        var key = (image, shade);
+        bool isNew = !_sprites.TryGetValue(key, out var entry);
+        var sprite = isNew ? Bake(image, shade) : entry.Sprite;
+        _sprites[key] = (sprite, Time.FrameCount);
 
         // Each level has a scale of its own, so the sprites of earlier ones will not be wanted again.
-        if (!isKnown && Count > Plenty)
+        if (isNew && Count > Plenty)
             ForgetStale();
         return sprite;
     }
 
+    private SKImage Bake(in SlabImage image, SKColorFilter? shade)
+    {
+        if (shade is null)
+            return image.Bake();
+        var plain = Get(image, null);
+        using var surface = SKSurface.Create(plain.Info);
+        using var brush = new SKPaint { ColorFilter = shade };
+        surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, brush);
+        return surface.Snapshot();
+    }
+
     private void ForgetStale()
     {
-        foreach (var (image, (sprite, lastFrame)) in _sprites)
+        foreach (var (key, (sprite, lastFrame)) in _sprites)
         {
             if (Time.FrameCount - lastFrame < FramesUntilStale)
                 continue;
-            sprite?.Dispose();
-            _sprites.Remove(image);
+            sprite.Dispose();
+            _sprites.Remove(key);
         }
     }
 }

@@ -13,15 +13,18 @@ public enum TextAlign
 /// Text, centred vertically in its node, with an outline if wanted and with &lt;color=#RRGGBB&gt; tags. In a node with a
 /// size it wraps and shrinks to fit; a width or height of 0 sets no limit.
 /// </summary>
-public sealed class Label(Font font) : Graphic
+public sealed class Label(Font font) : Graphic, ICachedGraphic
 {
     // From the middle of a line down to its baseline, as a share of the font size: half the height of a capital.
     private const float BaselineDrop = 0.35f;
 
+    /// <summary>How far letters reach out of their line, as a share of the font size.</summary>
+    private const float LetterOverhang = 0.15f;
+
     private (string Text, Font Font, float Size, Vector2 Box, bool Wraps, bool ReadsTags, TextAlign Align) _laidOut;
     private TextLayout? _layout;
     private List<(SKTextBlob Blob, Color? Color)>? _runs;
-    private LabelPicture? _picture;
+    private PictureCache<(TextLayout Layout, Color Fill, Color Outline, float Width, float Drop)> _picture;
 
     public string Text { get; set; } = "";
 
@@ -82,12 +85,29 @@ public sealed class Label(Font font) : Graphic
         }
     }
 
-    // A copy of a label starts out with the fields of its original.
-    private LabelPicture Picture => _picture?.Owner == this ? _picture : _picture = new LabelPicture(this);
+    void ICachedGraphic.PaintPicture(Painter painter) => PaintLetters(painter, alpha: 1);
 
-    /// <summary>Paints the text from its upper left corner.</summary>
-    internal void PaintLetters(Painter painter, SKPoint corner, float alpha)
+    protected internal override void Paint(Painter painter)
     {
+        if (OutlineColor is not { } outline)
+        {
+            PaintLetters(painter, Alpha);
+        }
+        else if (Text != "")
+        {
+            // An outline takes two more passes, and is traced anew for each size that a pulsing label passes through.
+            float margin = (OutlineWidth + OutlineDrop + LetterOverhang) * FittedFontSize;
+            var look = (Layout, Color.WithAlpha(1), outline, OutlineWidth, OutlineDrop);
+            var area = SKRect.Inflate(Painter.ToCanvas(TextRect), margin, margin);
+            _picture.Paint(this, painter, area, look, Color.White.WithAlpha(Alpha));
+        }
+    }
+
+    protected override void OnDisable() => _picture.Release(this);
+
+    private void PaintLetters(Painter painter, float alpha)
+    {
+        var corner = Painter.ToCanvas(TextRect).Location;
         _runs ??= BuildRuns();
         if (OutlineColor is { } outline)
         {
@@ -102,21 +122,6 @@ public sealed class Label(Font font) : Graphic
 
         foreach (var run in _runs)
             painter.Canvas.DrawText(run.Blob, corner.X, corner.Y, painter.Solid((run.Color ?? Color).WithAlpha(alpha)));
-    }
-
-    protected internal override void Paint(Painter painter)
-    {
-        var area = Painter.ToCanvas(TextRect);
-        if (OutlineColor is null)
-            PaintLetters(painter, area.Location, Alpha);
-        else if (Text != "")
-            Picture.Paint(painter, area);
-    }
-
-    protected override void OnDisable()
-    {
-        if (_picture?.Owner == this)
-            _picture.Dispose();
     }
 
     private float Indent(float spareWidth) => spareWidth * (int)Align / 2;

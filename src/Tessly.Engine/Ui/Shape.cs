@@ -3,11 +3,12 @@ using SkiaSharp;
 namespace Tessly.Engine;
 
 /// <summary>The node's rectangle filled with a colour, with round corners and a border if wanted.</summary>
-public sealed class Shape : Graphic
+public sealed class Shape : Graphic, ICachedGraphic
 {
     /// <summary>A radius that makes a pill or a disc of any size.</summary>
     public const float Round = float.MaxValue;
 
+    private PictureCache<(Color Top, Color? Bottom, Color Border, float Width, float Radius, bool IsHollow)> _picture;
     private VerticalGradient _gradient;
 
     public float CornerRadius { get; set; }
@@ -23,15 +24,33 @@ public sealed class Shape : Graphic
     /// <summary>Paints the border only.</summary>
     public bool IsHollow { get; set; }
 
+    void ICachedGraphic.PaintPicture(Painter painter) => PaintPasses(painter, alpha: 1);
+
     protected internal override void Paint(Painter painter)
     {
-        var bounds = SKRect.Inflate(painter.Bounds, -BorderWidth / 2, -BorderWidth / 2);
+        // A gradient costs more to set up than a small picture does to draw.
+        if (BottomColor is not null && !Bleeds && ICachedGraphic.IsSmall(Node.Size))
+        {
+            var look = (Color.WithAlpha(1), BottomColor, BorderColor, BorderWidth, CornerRadius, IsHollow);
+            _picture.Paint(this, painter, painter.Bounds, look, Color.White.WithAlpha(Alpha));
+        }
+        else
+        {
+            PaintPasses(painter, Alpha);
+        }
+    }
+
+    protected override void OnDisable() => _picture.Release(this);
+
+    private void PaintPasses(Painter painter, float alpha)
+    {
+        var bounds = SKRect.Inflate(Painter.ToCanvas(Node.Rect), -BorderWidth / 2, -BorderWidth / 2);
         float radius = Math.Clamp(CornerRadius - (BorderWidth / 2), 0, MathF.Max(MathF.Min(bounds.Width, bounds.Height) / 2, 0));
         if (!IsHollow)
         {
             var fill = BottomColor is { } bottom
-                ? painter.Tinted(Color.White.WithAlpha(Alpha), _gradient.Over(bounds, Color.WithAlpha(1), bottom))
-                : painter.Solid(Color);
+                ? painter.Tinted(Color.White.WithAlpha(alpha), _gradient.Over(bounds, Color.WithAlpha(1), bottom))
+                : painter.Solid(Color.WithAlpha(alpha));
             if (Bleeds)
                 painter.Canvas.DrawPaint(fill);
             else
@@ -39,7 +58,7 @@ public sealed class Shape : Graphic
         }
 
         if (BorderWidth > 0)
-            painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(BorderColor.WithAlpha(BorderColor.A * Alpha), BorderWidth));
+            painter.Canvas.DrawRoundRect(bounds, radius, radius, painter.Stroke(BorderColor.WithAlpha(BorderColor.A * alpha), BorderWidth));
     }
 }
 
