@@ -17,7 +17,7 @@ public sealed class DesktopGame : IDisposable
     private const int IdleMilliseconds = 200;
 
     /// <summary>A little under a sixtieth, so that the limit never fights a 60 Hz display's own pace.</summary>
-    private static readonly TimeSpan _shortestFrame = TimeSpan.FromSeconds(1 / 61.0);
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 61.0);
 
     private readonly Stack<IDisposable> _owned = [];
     private readonly GameWindow _window;
@@ -66,7 +66,7 @@ public sealed class DesktopGame : IDisposable
 
             Update(Math.Min(seconds, LongestFrameSeconds));
             Draw();
-            var spare = _shortestFrame - Stopwatch.GetElapsedTime(frameStart);
+            var spare = ShortestFrame - Stopwatch.GetElapsedTime(frameStart);
             if (spare > TimeSpan.Zero)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }

@@ -23,7 +23,9 @@ public sealed class App
         MakeCurrent();
     }
 
-    /// <summary>Raised when all of a frame's work is done, and after each pause, focus and quit step: the moment to save.</summary>
+    /// <summary>
+    /// Raised when all of a frame's work is done, and after each pause, focus and quit step: the moment to save.
+    /// </summary>
     public event Action? Settled;
 
     /// <summary>The game that this thread is running.</summary>

@@ -1,6 +1,8 @@
 namespace Tessly.Engine;
 
-/// <summary>The pointer and the keyboard. Events queue up, and a frame takes at most one press, so that none is ever lost.</summary>
+/// <summary>
+/// The pointer and the keyboard. Events queue up, and a frame takes at most one press, so that none is ever lost.
+/// </summary>
 public static class Input
 {
     /// <summary>The way in screen pixels after which a press becomes a drag.</summary>

@@ -25,7 +25,9 @@ internal sealed class PointerRouter
         var pointer = new Pointer(position, position, Vector2.Zero, button);
         (_held, Position, _dragging, _exited) = (pointer, position, false, false);
         _dragTarget = Input.TargetOf<IDragTarget>(hit);
-        _pressTarget = button == PointerButton.Primary && Input.TargetOf<IPressTarget>(hit) is { Interactable: true } target ? target : null;
+        _pressTarget = button == PointerButton.Primary && Input.TargetOf<IPressTarget>(hit) is { Interactable: true } target
+            ? target
+            : null;
         _pressTarget?.OnPointerDown(pointer);
     }
 
@@ -70,7 +72,8 @@ internal sealed class PointerRouter
             return true;
 
         // A button that shrinks when pressed can slip from under a pointer that has not moved; what shows then lies behind it.
-        return Vector2.Distance(pointer.Position, pointer.PressPosition) <= Input.DragThreshold && !LiesInFront(hit, _pressTarget.Node);
+        return Vector2.Distance(pointer.Position, pointer.PressPosition) <= Input.DragThreshold
+            && !LiesInFront(hit, _pressTarget.Node);
     }
 
     private static bool LiesInFront(Graphic? graphic, Node node)

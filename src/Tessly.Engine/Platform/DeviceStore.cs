@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tessly.Engine;
 
-/// <summary>The keys kept on this device. A change is saved with its frame; a value of the wrong kind reads as the fallback.</summary>
+/// <summary>
+/// The keys kept on this device. A change is saved with its frame; a value of the wrong kind reads as the fallback.
+/// </summary>
 public static class DeviceStore
 {
     private static KeyStore Keys => App.Current.Setup.DeviceStore;

@@ -23,7 +23,9 @@ public static class Log
 
     public static void Error(string message) => Sink.Write(LogLevel.Error, message, null);
 
-    /// <summary>Records a bug. The game carries on, but a test fails; a failure that is expected is an <see cref="Error"/>.</summary>
+    /// <summary>
+    /// Records a bug. The game carries on, but a test fails; a failure that is expected is an <see cref="Error"/>.
+    /// </summary>
     public static void Exception(Exception exception) => Sink.Write(LogLevel.Error, exception.Message, exception);
 
     /// <summary>Runs a callback of the game so that its exception is logged and ends nothing else.</summary>
@@ -42,6 +44,3 @@ public static class Log
         }
     }
 }
-
-/// <summary>A failure that the game cannot run with. It passes every guard, and its message is for the player.</summary>
-public sealed class FatalException(string message, Exception? cause = null) : Exception(message, cause);

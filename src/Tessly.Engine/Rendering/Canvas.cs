@@ -23,9 +23,3 @@ public sealed class Canvas(int order = 0) : Component
 /// after all pieces of its layer and before the next layer.
 /// </summary>
 public sealed class Overhang : Component;
-
-/// <summary>Cuts everything on and below its node, for the eye and the pointer, to the node's upright rectangle.</summary>
-public sealed class Mask : Component
-{
-    public float CornerRadius { get; set; }
-}

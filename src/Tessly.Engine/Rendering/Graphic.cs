@@ -59,7 +59,9 @@ public abstract class Graphic : Component
 
     internal Graphic Copy() => (Graphic)CopyFields();
 
-    /// <summary>Whether the graphic, unless it is faded or cut, leaves nothing behind it to be seen in the whole window.</summary>
+    /// <summary>
+    /// Whether the graphic, unless it is faded or cut, leaves nothing behind it to be seen in the whole window.
+    /// </summary>
     protected internal virtual bool HidesAll(Viewport viewport) => false;
 
     protected internal abstract void Paint(Painter painter);

@@ -45,14 +45,15 @@ internal static class PaintEffects
     /// <summary>Shifts thin bands of the picture sideways; they roll upwards as time passes.</summary>
     public static void Glitch(SKSurface surface, Viewport viewport, double time)
     {
-        const int bands = 7;
+        const int Bands = 7;
         using var picture = surface.Snapshot();
-        for (int band = 0; band < bands; band++)
+        for (int band = 0; band < Bands; band++)
         {
             float top = picture.Height * (1 - (float)(((time * 1.4) + (band * 0.618)) % 1));
             float shift = 16 * viewport.Scale * MathF.Sin((float)(time * 47) + (band * 2.1f));
             var source = SKRect.Create(0, top, picture.Width, (10 + (band * 7)) * viewport.Scale);
-            surface.Canvas.DrawImage(picture, source, SKRect.Create(shift, top, source.Width, source.Height), SKSamplingOptions.Default);
+            surface.Canvas.DrawImage(
+                picture, source, SKRect.Create(shift, top, source.Width, source.Height), SKSamplingOptions.Default);
         }
     }
 
@@ -86,7 +87,8 @@ internal static class PaintEffects
         float half = bounds.Width * sweep.Width / 2;
         float middle = sweep.Position * ((((bounds.Width * cos) + (bounds.Height * sin)) / 2) + half);
         SKColor edge = sweep.Color.WithAlpha(0);
-        using var band = SKShader.CreateLinearGradient(Along(middle - half), Along(middle + half), [edge, sweep.Color, edge], SKShaderTileMode.Clamp);
+        using var band = SKShader.CreateLinearGradient(
+            Along(middle - half), Along(middle + half), [edge, sweep.Color, edge], SKShaderTileMode.Clamp);
         using var brush = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawPaint(brush);
 

@@ -13,7 +13,9 @@ internal readonly record struct PaintItem(Graphic Graphic, Inherited Inherited, 
         Inherited.Order != other.Inherited.Order ? Inherited.Order.CompareTo(other.Inherited.Order) : Sequence - other.Sequence;
 }
 
-/// <summary>The scene's graphics from back to front. Painting reads it forwards and the pointer backwards, so they agree.</summary>
+/// <summary>
+/// The scene's graphics from back to front. Painting reads it forwards and the pointer backwards, so they agree.
+/// </summary>
 internal sealed class PaintList
 {
     private readonly List<PaintItem> _items = [];
@@ -86,7 +88,8 @@ internal sealed class PaintList
         foreach (var child in parent.ChildSpan)
         {
             if (child.IsLive)
-                _depthStack.Add(new DepthKey(child, Rounded(child.LocalPosition.Z), Rounded(child.WorldPosition.Z), _depthStack.Count));
+                _depthStack.Add(new DepthKey(
+                    child, Rounded(child.LocalPosition.Z), Rounded(child.WorldPosition.Z), _depthStack.Count));
         }
 
         int end = _depthStack.Count;

@@ -28,7 +28,9 @@ public sealed class PickBox(Vector3 size) : Component
 
     protected override void OnDisable() => Running.Remove(this);
 
-    /// <summary>The world z at which the line along z through <paramref name="origin"/> enters the box, or null when it misses.</summary>
+    /// <summary>
+    /// The world z at which the line along z through <paramref name="origin"/> enters the box, or null when it misses.
+    /// </summary>
     private float? EntryDepth(Vector3 origin)
     {
         if (!Matrix4x4.Invert(Node.ToWorld, out var toLocal))

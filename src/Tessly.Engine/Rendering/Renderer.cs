@@ -45,7 +45,8 @@ public sealed class Renderer : IDisposable
     {
         for (int i = items.Length - 1; i > 0; i--)
         {
-            if (items[i] is { Graphic: { Bleeds: true, Alpha: >= 1, Fill: 1 } backdrop, Inherited: { Opacity: >= 1, Tint.A: >= 1 } }
+            if (items[i].Graphic is { Bleeds: true, Alpha: >= 1, Fill: 1 } backdrop
+                && items[i].Inherited is { Opacity: >= 1, Tint.A: >= 1 }
                 && backdrop.HidesAll(viewport))
                 return items[i..];
         }
@@ -87,7 +88,8 @@ public sealed class Renderer : IDisposable
             if (graphic.IsOneSided && toScreen.GetDeterminant() <= 0)
                 continue;
 
-            var wanted = (graphic.Bleeds || graphic.Overhangs ? (Rect?)null : item.Inherited.Clip?.Intersect(stage) ?? stage, item.Inherited.ClipRadius);
+            Rect? area = graphic.Bleeds || graphic.Overhangs ? null : item.Inherited.Clip?.Intersect(stage) ?? stage;
+            var wanted = (area, item.Inherited.ClipRadius);
             if (wanted != clip)
             {
                 clip = wanted;

@@ -1,6 +1,8 @@
 namespace Tessly.Engine;
 
-/// <summary>The screen as the game sees it, whatever the window's size. Screen points count pixels from its lower left corner.</summary>
+/// <summary>
+/// The screen as the game sees it, whatever the window's size. Screen points count pixels from its lower left corner.
+/// </summary>
 public static class Stage
 {
     public static Vector2 Portrait => new(1080, 1920);

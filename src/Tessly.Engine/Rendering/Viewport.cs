@@ -9,9 +9,12 @@ public readonly record struct Viewport(Vector2 WindowSize, Vector2 StageSize)
 
     /// <summary>The map from screen points to device pixels.</summary>
     public Matrix3x2 ToDevice =>
-        Matrix3x2.CreateTranslation(-StageSize / 2) * Matrix3x2.CreateScale(Scale, -Scale) * Matrix3x2.CreateTranslation(WindowSize / 2);
+        Matrix3x2.CreateTranslation(-StageSize / 2)
+            * Matrix3x2.CreateScale(Scale, -Scale)
+            * Matrix3x2.CreateTranslation(WindowSize / 2);
 
     public Vector2 DeviceToScreen(Vector2 device) => ((device - (WindowSize / 2)) / new Vector2(Scale, -Scale)) + (StageSize / 2);
 
-    public Rect ScreenToDevice(Rect screen) => Rect.Between(Vector2.Transform(screen.Min, ToDevice), Vector2.Transform(screen.Max, ToDevice));
+    public Rect ScreenToDevice(Rect screen) =>
+        Rect.Between(Vector2.Transform(screen.Min, ToDevice), Vector2.Transform(screen.Max, ToDevice));
 }

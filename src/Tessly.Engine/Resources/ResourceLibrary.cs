@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Tessly.Engine;
 
@@ -8,7 +9,8 @@ namespace Tessly.Engine;
 /// </summary>
 public sealed class ResourceLibrary
 {
-    private static readonly Lazy<ResourceLibrary> _packaged = new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));
+    private static readonly Lazy<ResourceLibrary> PackagedLibrary =
+        new(() => new(Path.Combine(AppContext.BaseDirectory, "content")));
 
     private readonly Dictionary<string, Entry> _entries;
 
@@ -24,19 +26,21 @@ public sealed class ResourceLibrary
         }
     }
 
-    private ResourceLibrary(ResourceLibrary original) => _entries = new(original._entries, StringComparer.OrdinalIgnoreCase);
+    private ResourceLibrary(ResourceLibrary source) => _entries = new(source._entries, StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The content that the build put beside the program.</summary>
-    public static ResourceLibrary Packaged => _packaged.Value;
+    public static ResourceLibrary Packaged => PackagedLibrary.Value;
 
-    /// <summary>A copy of the library in which one resource holds <paramref name="text"/>, or is missing when that is null.</summary>
+    /// <summary>
+    /// A copy of the library in which one resource holds <paramref name="text"/>, or is missing when that is null.
+    /// </summary>
     public ResourceLibrary With(string path, string? text)
     {
         var copy = new ResourceLibrary(this);
         if (text is null)
             copy._entries.Remove(path);
         else
-            copy._entries[path] = new Entry(() => System.Text.Encoding.UTF8.GetBytes(text));
+            copy._entries[path] = new Entry(() => Encoding.UTF8.GetBytes(text));
         return copy;
     }
 
@@ -44,11 +48,13 @@ public sealed class ResourceLibrary
 
     /// <summary>The paths of all resources in and below a folder, in order.</summary>
     public IEnumerable<string> List(string folder) =>
-        _entries.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase)).Order(StringComparer.Ordinal);
+        _entries.Keys
+            .Where(path => path.StartsWith(folder + "/", StringComparison.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal);
 
     /// <summary>The text of a resource, or null when there is none.</summary>
     public string? ReadText(string path) =>
-        _entries.TryGetValue(path, out var entry) ? System.Text.Encoding.UTF8.GetString(entry.Read()) : null;
+        _entries.TryGetValue(path, out var entry) ? Encoding.UTF8.GetString(entry.Read()) : null;
 
     /// <summary>
     /// A resource decoded once for the whole process, or null when there is none. Every game gets the same object,

@@ -65,7 +65,9 @@ public sealed partial class Node
         set => Change(ref _anchorMin, value);
     }
 
-    /// <summary>As <see cref="AnchorMin"/>, for the upper right edges. Where the two differ, the node stretches with its parent.</summary>
+    /// <summary>
+    /// As <see cref="AnchorMin"/>, for the upper right edges. Where the two differ, the node stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMax
     {
         get => _anchorMax;

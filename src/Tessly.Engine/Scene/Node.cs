@@ -28,8 +28,6 @@ public sealed partial class Node(string name = "Node") : IHasNode
     /// <summary>The children, in painting order: later ones lie on top.</summary>
     public IReadOnlyList<Node> Children => _children;
 
-    public IReadOnlyList<Component> Components => _components;
-
     /// <summary>The node's own switch. Switching it runs the creation, enable or disable callbacks at once.</summary>
     public bool Active
     {

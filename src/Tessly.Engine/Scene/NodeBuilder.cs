@@ -19,10 +19,14 @@ public static class NodeBuilder
     {
         public T Named(string name) => owner.Tap(() => owner.Node.Name = name);
 
-        /// <summary>Places the pivot (the centre, unless changed) from the anchor (the parent's centre, unless changed).</summary>
+        /// <summary>
+        /// Places the pivot (the centre, unless changed) from the anchor (the parent's centre, unless changed).
+        /// </summary>
         public T At(float x, float y) => owner.Tap(() => owner.Node.AnchoredPosition = new Vector2(x, y));
 
-        /// <summary>Places the pivot from a corner or an edge of the parent. y points up, so from the top it is negative.</summary>
+        /// <summary>
+        /// Places the pivot from a corner or an edge of the parent. y points up, so from the top it is negative.
+        /// </summary>
         public T At(Anchor anchor, float x = 0, float y = 0) =>
             owner.Tap(() => owner.Node.AnchorMin = owner.Node.AnchorMax = Fraction(anchor)).At(x, y);
 

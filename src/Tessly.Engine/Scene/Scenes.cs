@@ -1,6 +1,8 @@
 namespace Tessly.Engine;
 
-/// <summary>The scenes of the game, and the tree of the one that is loaded. A load takes effect at the end of the frame.</summary>
+/// <summary>
+/// The scenes of the game, and the tree of the one that is loaded. A load takes effect at the end of the frame.
+/// </summary>
 public static class Scenes
 {
     private static State Current => App.Current.Get<State>();
@@ -80,18 +82,4 @@ public static class Scenes
         public string LoadedName = "";
         public SceneLoad? Pending;
     }
-}
-
-/// <summary>A scene on its way in.</summary>
-public sealed class SceneLoad(string name)
-{
-    /// <summary>The progress at which a load stays until it may activate.</summary>
-    public const float Ready = 0.9f;
-
-    public string Name => name;
-
-    /// <summary>From 0 to 1.</summary>
-    public float Progress { get; internal set; }
-
-    public bool MayActivate { get; set; }
 }

@@ -26,7 +26,11 @@ public static class NodeTweens
         /// <summary>Turns the shortest way to a local rotation in degrees.</summary>
         public Tween<Quaternion> TweenRotation(Vector3 degrees, float seconds) =>
             new Tween<Quaternion>(
-                () => owner.Node.LocalRotation, value => owner.Node.LocalRotation = value, Quaternion.Slerp, Euler.ToRotation(degrees), seconds)
+                () => owner.Node.LocalRotation,
+                value => owner.Node.LocalRotation = value,
+                Quaternion.Slerp,
+                Euler.ToRotation(degrees),
+                seconds)
             .TiedTo(owner);
 
         /// <summary>Turns by some degrees about the node's own axes, full turns included. Positive z is anticlockwise.</summary>
@@ -48,7 +52,8 @@ public static class NodeTweens
             var rest = owner.Node.LocalScale;
             return Tween.Between(0, 1, seconds, Swell).Eased(Ease.Linear).TiedTo(owner);
 
-            void Swell(float t) => owner.Node.LocalScale = rest + new Vector3(amount * (1 - t) * MathF.Sin(t * swings * MathF.PI));
+            void Swell(float t) =>
+                owner.Node.LocalScale = rest + new Vector3(amount * (1 - t) * MathF.Sin(t * swings * MathF.PI));
         }
 
         /// <summary>Trembles about the present position, fading out; <paramref name="strength"/> is in local units.</summary>
@@ -62,15 +67,13 @@ public static class NodeTweens
             void Tremble(float t)
             {
                 float angle = t * seconds * swingsPerSecond * MathF.PI;
-                var offset = strength * (1 - t) * new Vector3(MathF.Sin(angle), MathF.Sin((1.3f * angle) + phase), MathF.Sin(0.7f * angle));
+                var swing = new Vector3(MathF.Sin(angle), MathF.Sin((1.3f * angle) + phase), MathF.Sin(0.7f * angle));
+                var offset = strength * (1 - t) * swing;
                 owner.Node.LocalPosition += offset - applied;
                 applied = offset;
             }
         }
     }
-
-    public static Tween<Color> TweenColor(this Graphic graphic, Color end, float seconds) =>
-        new Tween<Color>(() => graphic.Color, value => graphic.Color = value, Color.Lerp, end, seconds).TiedTo(graphic);
 
     public static Tween<float> TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, end, seconds).TiedTo(graphic);

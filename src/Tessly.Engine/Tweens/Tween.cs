@@ -55,7 +55,8 @@ public abstract class Tween
 
     private static TweenLoop Loop => App.Current.Get<TweenLoop>();
 
-    public static Tween<float> To(Func<float> get, Action<float> set, float end, float seconds) => new(get, set, float.Lerp, end, seconds);
+    public static Tween<float> To(Func<float> get, Action<float> set, float end, float seconds) =>
+        new(get, set, float.Lerp, end, seconds);
 
     public static Tween<Vector2> To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float seconds) =>
         new(get, set, Vector2.Lerp, end, seconds);
@@ -64,7 +65,8 @@ public abstract class Tween
         new(get, set, Vector3.Lerp, end, seconds);
 
     /// <summary>Calls <paramref name="set"/> each frame with a number on its way from one value to another.</summary>
-    public static Tween<float> Between(float start, float end, float seconds, Action<float> set) => To(() => start, set, end, seconds);
+    public static Tween<float> Between(float start, float end, float seconds, Action<float> set) =>
+        To(() => start, set, end, seconds);
 
     /// <summary>A timer that, unlike a routine, does not depend on any node being live.</summary>
     public static Tween Call(float seconds, Action action) => Between(0, 1, seconds, static _ => { }).OnComplete(action);

@@ -36,7 +36,8 @@ public class Image : Graphic
     {
         var toDevice = Camera.Main.ToScreen(Node) * viewport.ToDevice;
         return Sprite is { } sprite && toDevice.GetDeterminant() * Node.Size.X * Node.Size.Y != 0
-            && sprite.ImageAt(Painter.ScaleOf(sprite, Painter.ToCanvas(Node.Rect), Painter.ScaleOf(toDevice))).AlphaType == SKAlphaType.Opaque;
+            && sprite.ImageAt(Painter.ScaleOf(sprite, Painter.ToCanvas(Node.Rect), Painter.ScaleOf(toDevice)))
+                is { AlphaType: SKAlphaType.Opaque };
     }
 
     protected internal override void Paint(Painter painter)
@@ -76,7 +77,8 @@ public class Image : Graphic
     {
         if (_mirrored is { } known && known.Picture == picture && known.Bounds == bounds)
             return known.Shader;
-        var place = SKMatrix.CreateScaleTranslation(bounds.Width / picture.Width, bounds.Height / picture.Height, bounds.Left, bounds.Top);
+        var place = SKMatrix.CreateScaleTranslation(
+            bounds.Width / picture.Width, bounds.Height / picture.Height, bounds.Left, bounds.Top);
         var shader = picture.ToShader(SKShaderTileMode.Mirror, SKShaderTileMode.Clamp, Painter.Sampling, place);
         _mirrored = (picture, bounds, shader);
         return shader;

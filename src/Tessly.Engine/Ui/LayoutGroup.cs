@@ -47,7 +47,9 @@ public sealed class LayoutGroup : Component
     // Scale is left out on purpose: a button that squashes or pulses must not push its neighbours about.
     private static Rect ExtentOf(Node child) => child.Get<Graphic>()?.Extent ?? child.Rect;
 
-    /// <summary>Takes the next line off <paramref name="rest"/> and returns its size, or null when no active child is left.</summary>
+    /// <summary>
+    /// Takes the next line off <paramref name="rest"/> and returns its size, or null when no active child is left.
+    /// </summary>
     private Vector2? NextLine(ref ReadOnlySpan<Node> rest, out ReadOnlySpan<Node> members)
     {
         var size = new Vector2(-Spacing.X, 0);

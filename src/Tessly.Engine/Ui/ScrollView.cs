@@ -1,6 +1,8 @@
 namespace Tessly.Engine;
 
-/// <summary>Lets the pointer and the wheel move a child that is larger than this node. Content that is smaller rests at the top left.</summary>
+/// <summary>
+/// Lets the pointer and the wheel move a child that is larger than this node. Content that is smaller rests at the top left.
+/// </summary>
 public class ScrollView(Node content) : Component, IDragTarget, IWheelTarget
 {
     private const float WheelStep = 160;

@@ -15,7 +15,9 @@ internal sealed partial class TextLayout
     private readonly List<Letter> _letters = [];
     private readonly List<Line> _lines = [];
 
-    /// <param name="box">0 for no limit in that direction. Without a limit in height, only <paramref name="wraps"/> breaks lines.</param>
+    /// <param name="box">
+    /// 0 for no limit in that direction. Without a limit in height, only <paramref name="wraps"/> breaks lines.
+    /// </param>
     public TextLayout(string text, Font font, float size, Vector2 box, bool wraps, bool readsTags)
     {
         Read(text, font, readsTags);
@@ -89,7 +91,9 @@ internal sealed partial class TextLayout
     private bool MayBreakBefore(int index)
     {
         var (before, after) = (_letters[index - 1].Character, _letters[index].Character);
-        return after.Value != ' ' && !NeverFirstOnLine.Contains((char)after.Value) && (before.Value == ' ' || IsWide(before) || IsWide(after));
+        return after.Value != ' '
+            && !NeverFirstOnLine.Contains((char)after.Value)
+            && (before.Value == ' ' || IsWide(before) || IsWide(after));
     }
 
     private Line LineOf(int start, int end, bool trimmed = false)

@@ -20,18 +20,22 @@ public static partial class Kit
 
     public static Image Icon(string? picture, float side) => Ui.Image(picture).Sized(side);
 
-    public static Plate Plate(Tone tone, float width, float height) => new Node("Plate").Sized(width, height).Add(new Plate(tone));
+    public static Plate Plate(Tone tone, float width, float height) =>
+        new Node("Plate").Sized(width, height).Add(new Plate(tone));
 
     /// <summary>A white card that stands out from a dialog or a backdrop.</summary>
     public static Plate Card(float width, float height, Tone? tone = null) =>
-        Plate(tone ?? Tone.Paper, width, height).Named("Card").Set(card => (card.CornerRadius, card.Lip, card.HasGloss) = (36, 10, false));
+        Plate(tone ?? Tone.Paper, width, height).Named("Card")
+            .Set(card => (card.CornerRadius, card.Lip, card.HasGloss) = (36, 10, false));
 
     /// <summary>A sunken area inside a dialog.</summary>
     public static Shape Well(float width, float height) =>
-        Ui.Shape(Palette.Sand.Darker(0.04f), 40).Named("Well").Sized(width, height).Set(well => well.BottomColor = Palette.Sand.Lighter(0.25f));
+        Ui.Shape(Palette.Sand.Darker(0.04f), 40).Named("Well").Sized(width, height)
+            .Set(well => well.BottomColor = Palette.Sand.Lighter(0.25f));
 
     /// <summary>A dark pill behind a number or a timer.</summary>
-    public static Shape Pill(float width, float height) => Ui.Shape(Palette.Navy.WithAlpha(0.88f), Shape.Round).Named("Pill").Sized(width, height);
+    public static Shape Pill(float width, float height) =>
+        Ui.Shape(Palette.Navy.WithAlpha(0.88f), Shape.Round).Named("Pill").Sized(width, height);
 
     public static LayoutGroup Row(params IEnumerable<IHasNode?> children) => Ui.Row(32, children);
 
@@ -57,7 +61,9 @@ public static partial class Kit
 
     /// <summary>A picture with an amount at its foot. The two are named "icon_img" and "num_text".</summary>
     public static Node Reward(Image icon, Label amount, float side = 170) =>
-        Ui.Group("Reward", icon.Named("icon_img").Sized(side * 0.86f).At(0, side * 0.1f), amount.Named("num_text").Sized(side * 1.1f, 0).At(0, side * -0.38f))
+        Ui.Group("Reward",
+            icon.Named("icon_img").Sized(side * 0.86f).At(0, side * 0.1f),
+            amount.Named("num_text").Sized(side * 1.1f, 0).At(0, side * -0.38f))
             .Sized(side);
 
     /// <summary>A balance for the top of a screen: an icon, an amount and, if it can be clicked, a plus.</summary>
@@ -72,7 +78,9 @@ public static partial class Kit
 
     /// <summary>A small green plus: there is more of this to be had.</summary>
     public static Plate Plus(float side = 72) =>
-        Plate(Tone.Go, side, side + 4).Named("Plus").Set(plate => (plate.CornerRadius, plate.Lip) = (Shape.Round, 6)).With(Icon(Icons.Plus, side * 0.7f).At(0, 2));
+        Plate(Tone.Go, side, side + 4).Named("Plus")
+            .Set(plate => (plate.CornerRadius, plate.Lip) = (Shape.Round, 6))
+            .With(Icon(Icons.Plus, side * 0.7f).At(0, 2));
 
     /// <summary>Slowly turning rays of light, to put behind a prize.</summary>
     public static Image Rays(float side) => Icon("Kit/Rays", side).Spinning(16);

@@ -19,7 +19,7 @@ internal sealed class SaveDatabase : IDisposable
     private const int MostLogPages = 4000;
 
     // SQLite's result codes for a missing table, a malformed file and a file that is no database.
-    private static readonly int[] _damageCodes = [1, 11, 26];
+    private static readonly int[] DamageCodes = [1, 11, 26];
 
     private readonly string _path;
     private readonly SqliteConnection _connection;
@@ -41,7 +41,7 @@ internal sealed class SaveDatabase : IDisposable
 
     /// <summary>Whether an exception is the disk's or the database's doing, and not a bug.</summary>
     public static bool IsFailure(Exception exception) =>
-        exception is SqliteException or IOException or UnauthorizedAccessException;
+        exception is SqliteException || SafeFile.IsFailure(exception);
 
     /// <summary>All rows of a file, which stays as it is; null when it is missing or damaged.</summary>
     public static List<SaveRow>? Read(string path)
@@ -62,7 +62,7 @@ internal sealed class SaveDatabase : IDisposable
                 rows.Add(new SaveRow(reader.GetString(0), reader.GetString(1), reader.GetString(2)));
             return rows;
         }
-        catch (SqliteException exception) when (_damageCodes.Contains(exception.SqliteErrorCode))
+        catch (SqliteException exception) when (DamageCodes.Contains(exception.SqliteErrorCode))
         {
             return null;
         }

@@ -8,7 +8,7 @@ public sealed record HostSettings
 {
     public const string FileName = "host.json";
 
-    private static readonly JsonSerializerOptions _format = new(JsonSerializerDefaults.Web)
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
@@ -56,7 +56,7 @@ public sealed record HostSettings
         string path = Path.Combine(dataFolder, FileName);
         try
         {
-            var settings = File.Exists(path) ? JsonSerializer.Deserialize<HostSettings>(File.ReadAllText(path), _format) : new();
+            var settings = File.Exists(path) ? JsonSerializer.Deserialize<HostSettings>(File.ReadAllText(path), Format) : new();
             fault = settings is null ? "It holds no object." : settings.Faults().FirstOrDefault();
             return fault is null ? settings! : new HostSettings();
         }
@@ -67,7 +67,7 @@ public sealed record HostSettings
         }
     }
 
-    public string ToJson() => JsonSerializer.Serialize(this, _format);
+    public string ToJson() => JsonSerializer.Serialize(this, Format);
 
     public string OnlineValue(string key) => OnlineValues.TryGetValue(key, out var value) ? value.ToString() : "";
 

@@ -10,7 +10,7 @@ internal sealed class ModelBake(Drawings drawings, Lazy<Rasteriser> rasteriser)
     private const string FittingDrawing = Drawings.Art + "Town/_Fitting";
     private static readonly SKImageInfo DecalSize = new(128, 128);
 
-    private readonly ConcurrentDictionary<string, SKImage> decals = [];
+    private readonly ConcurrentDictionary<string, SKImage> _decals = [];
 
     public IEnumerable<Product> FromRecipes(string file, string version)
     {
@@ -45,5 +45,5 @@ internal sealed class ModelBake(Drawings drawings, Lazy<Rasteriser> rasteriser)
     private SKImage Icon(string name) => Decal(name, Drawings.Emoji + name, Placeholders.None);
 
     private SKImage Decal(string key, string reference, Placeholders values) =>
-        decals.GetOrAdd(key, _ => rasteriser.Value.Draw(drawings.Compose(reference, values), DecalSize, margin: 0));
+        _decals.GetOrAdd(key, _ => rasteriser.Value.Draw(drawings.Compose(reference, values), DecalSize, margin: 0));
 }

@@ -13,7 +13,7 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
 
     private Vector3 origin;
     private float scale = 1;
-    private SKColor accent = SKColors.Tomato;
+    private SKColor _accent = SKColors.Tomato;
     private Solid? last;
 
     private Solid Last => last ?? throw new InvalidDataException("There is no solid to build on yet.");
@@ -41,7 +41,7 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
         switch (step.Command)
         {
             case "accent":
-                accent = Colour(step.Arguments[0]);
+                _accent = Colour(step.Arguments[0]);
                 break;
             case "box":
                 PaintSolid(step, Point(step, 0), new Vector3(step.Number(3), step.Number(4), step.Number(5)) * scale, false);
@@ -84,7 +84,7 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
         ModelPainter inner = this with { };
         inner.origin = Point(step, 0);
         inner.scale = scale * step.Number("size", 1);
-        inner.accent = step.Arguments.Length > 3 ? Colour(step.Arguments[3]) : accent;
+        inner._accent = step.Arguments.Length > 3 ? Colour(step.Arguments[3]) : _accent;
         inner.Paint(Library.Part(step.Command));
     }
 
@@ -139,10 +139,10 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
     private void PaintFitting(char fitting, Vector3 foot, Vector3 outward, Vector3 up, float height)
     {
         Vector3 right = Vector3.Cross(outward, Vector3.UnitZ);
-        Canvas.Decal(Decals.Fitting(fitting, accent), Iso.Plane(foot, right * height, -up * height));
+        Canvas.Decal(Decals.Fitting(fitting, _accent), Iso.Plane(foot, right * height, -up * height));
     }
 
-    private SKColor Colour(string name) => name == "accent" ? accent : Library.Colour(name);
+    private SKColor Colour(string name) => name == "accent" ? _accent : Library.Colour(name);
 
     /// <summary>A point of the recipe; the height "^" is the top of the last solid.</summary>
     private Vector3 Point(ModelStep step, int index)

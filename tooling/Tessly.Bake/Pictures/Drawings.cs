@@ -14,7 +14,7 @@ internal sealed partial class Drawings(string artFolder, PictureSet set)
     private const int DeepestNesting = 12;
     private const string ValuePrefix = "data-";
 
-    private static readonly string[] _placement = ["x", "y", "width", "height", "preserveAspectRatio"];
+    private static readonly string[] Placement = ["x", "y", "width", "height", "preserveAspectRatio"];
 
     public static XNamespace Svg { get; } = "http://www.w3.org/2000/svg";
 
@@ -86,12 +86,12 @@ internal sealed partial class Drawings(string artFolder, PictureSet set)
         var size = SizeOf(drawing);
         float? width = (float?)image.Attribute("width");
         float? height = (float?)image.Attribute("height");
-        foreach (string name in _placement)
+        foreach (string name in Placement)
             drawing.SetAttributeValue(name, image.Attribute(name)?.Value);
         drawing.SetAttributeValue("width", width ?? height * size.Width / size.Height ?? size.Width);
         drawing.SetAttributeValue("height", height ?? width * size.Height / size.Width ?? size.Height);
 
-        var effects = image.Attributes().Where(attribute => !IsHref(attribute) && !_placement.Contains(attribute.Name.LocalName));
+        var effects = image.Attributes().Where(attribute => !IsHref(attribute) && !Placement.Contains(attribute.Name.LocalName));
         image.ReplaceWith(new XElement(Svg + "g", effects, drawing));
     }
 

@@ -13,8 +13,8 @@ internal static class Mixdown
     /// <summary>An effect is cut where it has fallen this far below its peak.</summary>
     private const float Inaudible = 0.004f;
 
-    private static readonly float[] _echoDelays = [0.0253f, 0.0289f, 0.0322f, 0.0353f, 0.0391f, 0.0437f];
-    private static readonly float[] _diffuserDelays = [0.0126f, 0.0077f, 0.0051f];
+    private static readonly float[] EchoDelays = [0.0253f, 0.0289f, 0.0322f, 0.0353f, 0.0391f, 0.0437f];
+    private static readonly float[] DiffuserDelays = [0.0126f, 0.0077f, 0.0051f];
 
     public static byte[] ToWav(Recipe recipe, Func<string, Instrument> instrumentOf)
     {
@@ -60,20 +60,20 @@ internal static class Mixdown
         const float Diffusion = 0.5f;
 
         float[] room = new float[samples.Length];
-        foreach (float delay in _echoDelays)
+        foreach (float delay in EchoDelays)
         {
             float[] line = new float[Samples(delay * size)];
             float damped = 0;
             for (int i = 0; i < samples.Length; i++)
             {
                 ref float echo = ref line[i % line.Length];
-                room[i] += echo / _echoDelays.Length;
+                room[i] += echo / EchoDelays.Length;
                 damped += (echo - damped) * Brightness;
                 echo = samples[i] + damped * Feedback;
             }
         }
 
-        foreach (float delay in _diffuserDelays)
+        foreach (float delay in DiffuserDelays)
         {
             float[] line = new float[Samples(delay * size)];
             for (int i = 0; i < room.Length; i++)

@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>Rewards for the town's experience. The game does not read it at present.</summary>
+/// <summary>Rewards for the town's experience. The game does not read it.</summary>
 public sealed class ExpDataConfig : BaseConfig<ExpDataConfigData>
 {
     public static ExpDataConfig Instance => App.Current.Get<ExpDataConfig>();

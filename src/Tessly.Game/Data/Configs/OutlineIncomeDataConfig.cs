@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>Income by time away. The game does not read it at present.</summary>
+/// <summary>Income by time away. The game does not read it.</summary>
 public sealed class OutlineIncomeDataConfig : BaseConfig<OutlineIncomeDataConfigData>
 {
     public static OutlineIncomeDataConfig Instance => App.Current.Get<OutlineIncomeDataConfig>();

@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>The names and icons of the rewards. The game does not read it at present.</summary>
+/// <summary>The names and icons of the rewards. The game does not read it.</summary>
 public sealed class PropsConfig : BaseConfig<PropsConfigData>
 {
     public static PropsConfig Instance => App.Current.Get<PropsConfig>();

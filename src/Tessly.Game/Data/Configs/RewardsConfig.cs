@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>Bundles of rewards. The game does not read it at present.</summary>
+/// <summary>Bundles of rewards. The game does not read it.</summary>
 public sealed class RewardsConfig : BaseConfig<RewardsConfigData>
 {
     public static RewardsConfig Instance => App.Current.Get<RewardsConfig>();

@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>The ids of the windows before <see cref="E_UIType"/> replaced them.</summary>
+/// <summary>The names of the windows in asset bundles. The window manager goes by <see cref="E_UIType"/> instead.</summary>
 public enum WinID
 {
     None = 0,

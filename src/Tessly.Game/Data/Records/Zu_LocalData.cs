@@ -63,15 +63,15 @@ public sealed class Zu_LocalData
     {
         var data = Json.ReadStored<Zu_LocalData>(G.STR_SAVE_KEY);
         var fresh = new Zu_LocalData();
-        Mend(ref data.curMoneyCount, fresh.curMoneyCount, StringOperation.IsAmount);
-        Mend(ref data.curAdditionRate, fresh.curAdditionRate, StringOperation.IsAmount);
-        Mend(ref data.curOutLineEarn, fresh.curOutLineEarn, StringOperation.IsAmount);
-        Mend(ref data.curNestestCostMoneyCount, NoCost, cost => StringOperation.IsAmount(cost.TrimStart('-')));
-        Mend(ref data.m_PlayTimeArr, fresh.m_PlayTimeArr, targets => targets.Length == fresh.m_PlayTimeArr.Length);
+        ResetIfDamaged(ref data.curMoneyCount, fresh.curMoneyCount, StringOperation.IsAmount);
+        ResetIfDamaged(ref data.curAdditionRate, fresh.curAdditionRate, StringOperation.IsAmount);
+        ResetIfDamaged(ref data.curOutLineEarn, fresh.curOutLineEarn, StringOperation.IsAmount);
+        ResetIfDamaged(ref data.curNestestCostMoneyCount, NoCost, cost => StringOperation.IsAmount(cost.TrimStart('-')));
+        ResetIfDamaged(ref data.m_PlayTimeArr, fresh.m_PlayTimeArr, targets => targets.Length == fresh.m_PlayTimeArr.Length);
         return data;
     }
 
-    private static void Mend<T>(ref T value, T fallback, Predicate<T> isSound)
+    private static void ResetIfDamaged<T>(ref T value, T fallback, Predicate<T> isSound)
     {
         if (isSound(value))
             return;

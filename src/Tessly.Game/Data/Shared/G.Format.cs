@@ -8,7 +8,7 @@ public static partial class G
     private const int SecondsPerHour = 3600;
     private const int SecondsPerDay = 86400;
 
-    private static readonly (int Size, int Digits, char Suffix)[] _magnitudes =
+    private static readonly (int Size, int Digits, char Suffix)[] Magnitudes =
         [(1_000_000_000, 10, 'B'), (1_000_000, 7, 'M'), (1000, 4, 'K')];
 
     /// <summary>Coins with two decimals, rounded: 1.23K.</summary>
@@ -18,10 +18,10 @@ public static partial class G
     public static string FormatCoins_New(int coins) => Shorten(coins, "0");
 
     /// <summary>Money with one decimal, rounded down: 1.9K.</summary>
-    public static string FormatCoins(string coins) => Shorten(coins, _magnitudes);
+    public static string FormatCoins(string coins) => Shorten(coins, Magnitudes);
 
     /// <summary>Money written out in full below a million, and as by <see cref="FormatCoins(string)"/> from there on.</summary>
-    public static string FormatCoins_OutLineUI(string coins) => Shorten(coins, _magnitudes.AsSpan(..^1));
+    public static string FormatCoins_OutLineUI(string coins) => Shorten(coins, Magnitudes.AsSpan(..^1));
 
     /// <summary>
     /// Rounds down to one decimal. It must stay in single precision: widened, 1.9 falls just short and gives 1.8.
@@ -31,7 +31,7 @@ public static partial class G
     /// <summary>The amount that a short text such as "1.5K" stands for.</summary>
     public static string ReverseCoins(string coinsText)
     {
-        int size = Array.Find(_magnitudes, magnitude => coinsText.EndsWith(magnitude.Suffix)).Size;
+        int size = Array.Find(Magnitudes, magnitude => coinsText.EndsWith(magnitude.Suffix)).Size;
         return size == 0 ? coinsText : StringOperation.Operation(coinsText[..^1], $"{size}", OperationType.Mut);
     }
 
@@ -87,7 +87,7 @@ public static partial class G
 
     private static string Shorten(int coins, string format)
     {
-        var (size, _, suffix) = Array.Find(_magnitudes, magnitude => coins >= magnitude.Size);
+        var (size, _, suffix) = Array.Find(Magnitudes, magnitude => coins >= magnitude.Size);
         return size == 0 ? $"{coins}" : ((float)coins / size).ToString(format, CultureInfo.InvariantCulture) + suffix;
     }
 

@@ -67,8 +67,8 @@ public static partial class G
             "🥳Receive double income🤩",
             "Your buildings have earned you a bunch of income, get them!",
             Math.Max(LeastNoticeDelay, duration),
-            "false",
-            answer => Log.Info(answer == "true" ? " 添加通知成功 " : " 添加通知失败 "));
+            VoGameSDK.No,
+            answer => Log.Info(answer == VoGameSDK.Yes ? " 添加通知成功 " : " 添加通知失败 "));
     }
 
     /// <summary>

@@ -74,7 +74,7 @@ public static class AppConst
     public const string IsFirstSendAllGameData = "IsSyncAllGameData";
     public const string IsFirstSetBuildingStyle = "IsFirstSetBuildingStyle";
 
-    // Device keys that held the progress before the cloud did.
+    // The device's copy of the progress, which the first start reconciles with the cloud keys.
     public const string PassedMaxLvId = "PassedMaxLvId";
     public const string UndoPropCount = "UndoPropCount";
     public const string UndoLockState = "UndoLockState";

@@ -7,7 +7,7 @@ public enum FloorDataType
     OffsetX = 2,
 }
 
-// The house of many floors that came before the town, and the time that it earned for while the player was away.
+// The floor house, which lives in the save but on no screen, and the time that the player was away.
 public sealed partial class DataMgr
 {
     /// <summary>The ground floor has no entry in the floor lists.</summary>
@@ -86,7 +86,7 @@ public sealed partial class DataMgr
             DeviceStore.SetString(AppConst.OffLineTimeCount, $"{seconds}");
     }
 
-    /// <summary>The seconds per coin and the most coins of the floor house, which no longer pays any.</summary>
+    /// <summary>The seconds per coin and the most coins of the floor house, both 0: it pays nothing.</summary>
     public bool GetOffLineRewardParam(out int rate, out int max)
     {
         rate = max = 0;

@@ -67,7 +67,7 @@ public sealed partial class DataMgr
         E_EventId.HammerSelectUseChangeEvent.Fire();
     }
 
-    /// <summary>The count from the time when there was only one kind of hammer.</summary>
+    /// <summary>A count of hammers of no particular kind; see <see cref="HammerPropConver"/>.</summary>
     public int GetHammerCount() => GetIntData(AppConst.HammerCount_Cloud);
 
     public void SetHammerCount(int add)

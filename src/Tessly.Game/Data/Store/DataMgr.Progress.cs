@@ -5,11 +5,11 @@ public sealed partial class DataMgr
 {
     private const int BirdSlots = 3;
 
-    private static readonly int[] _skinOrder = [0, 1, 2, 3, 4];
-    private static readonly int[] _korvuSkinOrder = [0, 2, 1, 3, 4];
+    private static readonly int[] UsualSkinOrder = [0, 1, 2, 3, 4];
+    private static readonly int[] KorvuSkinOrder = [0, 2, 1, 3, 4];
 
     /// <summary>The skin number at each position of this edition's chooser and showcase.</summary>
-    public IReadOnlyList<int> SkinOrder => IsKorvu() ? _korvuSkinOrder : _skinOrder;
+    public IReadOnlyList<int> SkinOrder => IsKorvu() ? KorvuSkinOrder : UsualSkinOrder;
 
     public int GetMaxLevelCount() => LevelsModel.Levels.Count;
 

@@ -8,7 +8,7 @@ public sealed partial class DataMgr
     private const int SecondsPerDay = 86400;
 
     /// <summary>The coins of each kind of gift.</summary>
-    private static readonly int[] _giftCoins = [100, 500, 600, 2000, 4200, 10000, 20000];
+    private static readonly int[] GiftCoins = [100, 500, 600, 2000, 4200, 10000, 20000];
 
     /// <summary>The view of the board: 1 tilted, 0 flat.</summary>
     public int GetMapTileState() => ReadSwitch(AppConst.MapTileState, 1);
@@ -86,7 +86,7 @@ public sealed partial class DataMgr
     /// <summary>Records the purchase of the gift that holds so many coins, if there is one.</summary>
     public void UpdateBuyedGiftHistory(int coin)
     {
-        if (Array.IndexOf(_giftCoins, coin) is var kind and >= 0)
+        if (Array.IndexOf(GiftCoins, coin) is var kind and >= 0)
             SetBuyedGiftHistory(kind);
     }
 

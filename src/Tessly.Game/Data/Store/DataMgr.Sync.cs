@@ -1,12 +1,12 @@
 namespace Tessly.Game;
 
-// The move from the device keys that once held the progress to the cloud keys.
+// The first start's reconciliation of the device's copy of the progress with the cloud keys.
 public sealed partial class DataMgr
 {
     private const int BuildingStyleDerived = 2;
 
     /// <summary>The numbers that are copied as they are, in either direction.</summary>
-    private static readonly (string Cloud, string Device)[] _mirrors =
+    private static readonly (string Cloud, string Device)[] Mirrors =
     [
         (AppConst.PassedLevelCount, AppConst.PassedMaxLvId),
         (AppConst.PropCount_Undo, AppConst.UndoPropCount),
@@ -39,7 +39,7 @@ public sealed partial class DataMgr
     /// <summary>Copies the cloud's values into their device keys.</summary>
     public void SyncServerDataToLocal()
     {
-        foreach (var (cloud, device) in _mirrors)
+        foreach (var (cloud, device) in Mirrors)
             DeviceStore.SetInt(device, GetIntData(cloud));
         DeviceStore.SetInt(AppConst.LocalFloorCount, GetBuiltFloorCount());
         DownloadItems(AppConst.AllFloorColor, AppConst.FloorColor, FirstListedFloor, FloorsOfPassedLevel());
@@ -81,7 +81,7 @@ public sealed partial class DataMgr
             return;
         }
 
-        foreach (var (cloud, device) in _mirrors)
+        foreach (var (cloud, device) in Mirrors)
             SetCloud(cloud, DeviceStore.GetInt(device));
         int floors = FloorsOfPassedLevel();
         SetCloud(AppConst.FloorCount, floors);

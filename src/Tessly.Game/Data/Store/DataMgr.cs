@@ -13,7 +13,7 @@ public sealed partial class DataMgr : XSingleton<DataMgr>
 
     /// <summary>A cloud key as a number; 0 when it holds none.</summary>
     /// <param name="serverKey">The cloud key.</param>
-    /// <param name="localKey">The device key that once held the value. It is neither read nor written.</param>
+    /// <param name="localKey">The matching device key. It is neither read nor written.</param>
     public int GetIntData(string serverKey, string localKey = "") => ToInt(GetServerData(serverKey));
 
     /// <summary>Writes a number to a cloud key.</summary>

@@ -22,6 +22,7 @@ public static class PathConfig
         set => App.Current.Get<Product>().Version = value;
     }
 
+    /// <summary>The asset server's folder, which is the same for every edition.</summary>
     public static string GetPlatformName() => "Android";
 
     public static string GetManifestFileName() => $"{GetPlatformName()}/{ProductVersion}";

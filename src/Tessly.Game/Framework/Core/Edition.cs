@@ -18,7 +18,9 @@ public enum E_GamePlatform
     End = 4,
 }
 
-/// <summary>The platform and model that this run was started as. Known from the first frame, before the main scene exists.</summary>
+/// <summary>
+/// The platform and model that this run was started as. Known from the first frame, before the main scene exists.
+/// </summary>
 public sealed record Edition(E_GamePlatform Platform = E_GamePlatform.GP, E_GameModel Model = E_GameModel.Release)
 {
     public static Edition Current => App.Current.Find<Edition>() ?? App.Current.Set(new Edition());

@@ -9,6 +9,8 @@ public sealed class Zu_Config : Component
     private const int TestCoins = 99999;
     private const int TestProps = 9999;
     private const string TestMoney = "99999999999";
+
+    /// <summary>The level reached and the money spent that the live-ops engine sees in the debug model.</summary>
     private const int DebugPersona = 40;
 
     private PlatformInfo? _platformInfo;

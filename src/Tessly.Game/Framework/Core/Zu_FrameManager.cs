@@ -62,7 +62,8 @@ public sealed class Zu_FrameManager : Singleton<Zu_FrameManager>
         }
 
         var windows = Zu_Manager_UI.GetInstance();
-        if (Input.WentDown(Key.Back) && Tool.IsCanClick() && windows.GetComponentUI(windows.GetTopInUIType())?.FireBack() == false)
+        if (Input.WentDown(Key.Back) && Tool.IsCanClick()
+            && windows.GetComponentUI(windows.GetTopInUIType())?.FireBack() == false)
             windows.CloseTopInUI();
     }
 }

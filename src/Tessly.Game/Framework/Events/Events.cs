@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Short forms for the event bus: <c>this.Listen(E_EventId.CoinChange, UpdateUI)</c>, <c>E_EventId.CoinChange.Fire()</c>.</summary>
+/// <summary>
+/// Short forms for the event bus: <c>this.Listen(E_EventId.CoinChange, UpdateUI)</c>, <c>E_EventId.CoinChange.Fire()</c>.
+/// </summary>
 public static class Events
 {
     public static void Fire(this E_EventId id, params ReadOnlySpan<object> args) => Zu_Manager_Event.GetInstance().Fire(id, args);

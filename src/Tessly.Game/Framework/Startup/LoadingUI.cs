@@ -7,7 +7,8 @@ public sealed class LoadingUI : Component
 
     private Tween? _rotateTweener;
 
-    public void InitData() => (_rotateTweener ??= this.TweenTurn(new Vector3(0, 0, Degrees), Seconds).Eased(Ease.Linear).Repeat().Unscaled()).Play();
+    public void InitData() =>
+        (_rotateTweener ??= this.TweenTurn(new Vector3(0, 0, Degrees), Seconds).Eased(Ease.Linear).Repeat().Unscaled()).Play();
 
     public void CloseEvent() => _rotateTweener?.Pause();
 

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>What the player sees while the game starts. Both scenes show it, so that the change between them is not seen.</summary>
+/// <summary>
+/// What the player sees while the game starts. Both scenes show it, so that the change between them is not seen.
+/// </summary>
 public sealed class StartUpPicture : IHasNode
 {
     /// <summary>How far the first scene fills the bar.</summary>

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The start-up canvas of the main scene: it wakes the SDK and the puzzle, builds the windows and opens the first.</summary>
+/// <summary>
+/// The start-up canvas of the main scene: it wakes the SDK and the puzzle, builds the windows and opens the first.
+/// </summary>
 /// <param name="voGameSDKGObj">The inactive node of the SDK.</param>
 /// <param name="gameManagerGObj">The inactive node of the puzzle's managers.</param>
 public sealed class TempLogoCanvasScript(Node voGameSDKGObj, Node gameManagerGObj) : Component

@@ -37,5 +37,6 @@ public static class StringHelper
         return 0;
     }
 
+    /// <summary>The game's texts write a line break as a backslash and an n.</summary>
     internal static string WithLineBreaks(string text) => text.Replace(@"\n", "\n");
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -12,7 +13,7 @@ namespace Tessly.Game;
 /// </summary>
 public static class Json
 {
-    private static readonly JsonSerializerOptions _options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
@@ -21,10 +22,10 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { SkipNulls } },
     };
 
-    public static string Write<T>(T value) => JsonSerializer.Serialize(value, _options);
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T Parse<T>(string text) => Whole(JsonSerializer.Deserialize<T>(text.AsSpan().TrimStart('\uFEFF'), _options));
+    public static T Parse<T>(string text) => Whole(JsonSerializer.Deserialize<T>(text.AsSpan().TrimStart('\uFEFF'), Options));
 
     /// <summary>The record in a text from outside, or null when the text is anything else.</summary>
     public static T? Read<T>(string? text)
@@ -76,7 +77,7 @@ public static class Json
     {
         try
         {
-            var table = Parse<T>(System.Text.Encoding.UTF8.GetString(bytes));
+            var table = Parse<T>(Encoding.UTF8.GetString(bytes));
             foreach (var part in table as IEnumerable ?? new[] { table })
             {
                 if ((part as ICheckedTable)?.Faults().FirstOrDefault() is { } fault)

@@ -10,7 +10,8 @@ public static class Tool
     public delegate void InputFunc(Vector2 screenPosition);
 
     /// <summary>False raises the input mask for a reason, true lowers it.</summary>
-    public static void SetCanClick(E_MaskType reason, bool canClick) => Zu_FrameManager.InstanceOrNull?.m_Script_Mask.SetVisible(reason, !canClick);
+    public static void SetCanClick(E_MaskType reason, bool canClick) =>
+        Zu_FrameManager.InstanceOrNull?.m_Script_Mask.SetVisible(reason, !canClick);
 
     public static bool IsCanClick() => Zu_FrameManager.InstanceOrNull?.m_Script_Mask.Node.Active != true;
 
@@ -57,7 +58,9 @@ public static class Tool
 
     public static float GetLengthByName(Animator animator, string name) => animator.LengthOf(name);
 
-    /// <summary>Plays a clip; two frames after its end, disables the animator and calls back. A hidden animator does neither.</summary>
+    /// <summary>
+    /// Plays a clip; two frames after its end, disables the animator and calls back. A hidden animator does neither.
+    /// </summary>
     public static void PlayAnimarion(Component runner, Animator animator, string str_AnimationName, Action? func = null)
     {
         if (!animator.Node.IsLive)
@@ -70,8 +73,11 @@ public static class Tool
         });
     }
 
-    /// <summary>As <see cref="PlayAnimarion"/>, but calls back a first time <paramref name="previousTime"/> seconds before the end.</summary>
-    public static void PreviousPlayAniFinish(Component runner, Animator animator, string str_AnimationName, Action? func, float previousTime)
+    /// <summary>
+    /// As <see cref="PlayAnimarion"/>, but calls back a first time <paramref name="previousTime"/> seconds before the end.
+    /// </summary>
+    public static void PreviousPlayAniFinish(
+        Component runner, Animator animator, string str_AnimationName, Action? func, float previousTime)
     {
         PlayAnimarion(runner, animator, str_AnimationName, func);
         if (animator.Node.IsLive && func is not null)

@@ -4,7 +4,7 @@ namespace Tessly.Game;
 
 public static partial class Util
 {
-    private static readonly DateTime _epochInChina = new(1970, 1, 1, 8, 0, 0);
+    private static readonly DateTime EpochInChina = new(1970, 1, 1, 8, 0, 0);
 
     /// <summary>The date and time on the player's wall clock.</summary>
     public static DateTime LocalNow => App.Clock.GetLocalNow().DateTime;
@@ -29,7 +29,7 @@ public static partial class Util
     }
 
     /// <summary>Today's local midnight in seconds (true) or milliseconds (false); in UTC+8 this is its UTC stamp.</summary>
-    public static long GetTimeToday(bool bflag) => Count(LocalNow.Date - _epochInChina, bflag);
+    public static long GetTimeToday(bool bflag) => Count(LocalNow.Date - EpochInChina, bflag);
 
     /// <summary>The date written as "yyyyMMdd"; the earliest date for any other text.</summary>
     public static DateTime GetDateByString(string dateString) =>

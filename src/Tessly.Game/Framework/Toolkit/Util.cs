@@ -15,9 +15,9 @@ public static partial class Util
 {
     private const int PatternsPerGroup = 5;
 
-    private static readonly string[] _logColours = ["018000", "ff8000", "0166ff", "ff80ff", "881142", "22ff00"];
+    private static readonly string[] LogColours = ["018000", "ff8000", "0166ff", "ff80ff", "881142", "22ff00"];
 
-    private static readonly (EffectType OnBoard, EffectType InRow)[] _burstsByGroup =
+    private static readonly (EffectType OnBoard, EffectType InRow)[] BurstsByGroup =
     [
         (EffectType.GreenIceV2, EffectType.GreenIce),
         (EffectType.BlueIceV2, EffectType.BlueIce),
@@ -38,9 +38,9 @@ public static partial class Util
     {
         if (Edition.Current.Model != E_GameModel.Debug)
             return;
-        string tag = color == _logColours.Length
+        string tag = color == LogColours.Length
             ? "<color=#ffff00>打点！！！</color><color=#ffff00>"
-            : $"<color=#{_logColours.ElementAtOrDefault(color) ?? "ffffff"}>";
+            : $"<color=#{LogColours.ElementAtOrDefault(color) ?? "ffffff"}>";
         Log.Info($"{tag}{str}</color>");
     }
 
@@ -80,7 +80,7 @@ public static partial class Util
     {
         if (type is < 0 or >= AppConst.AllBlockTypeCount)
             return EffectType.GreenIce;
-        var bursts = _burstsByGroup[type / PatternsPerGroup];
+        var bursts = BurstsByGroup[type / PatternsPerGroup];
         return isMapBlock ? bursts.OnBoard : bursts.InRow;
     }
 

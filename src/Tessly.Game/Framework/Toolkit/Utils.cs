@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>Two small sums.</summary>
+/// <summary>A weighted draw, and a remainder for floats.</summary>
 public static class Utils
 {
     /// <summary>An index drawn with the given weights; -1 when no weight is above 0.</summary>

@@ -31,9 +31,11 @@ public static class UtilsUI
 
     public static void SetPosZ(this Node trans, float z) => trans.WorldPosition = trans.WorldPosition with { Z = z };
 
-    public static void SetAnchoredPosX(this Node trans, float x) => trans.AnchoredPosition = trans.AnchoredPosition with { X = x };
+    public static void SetAnchoredPosX(this Node trans, float x) =>
+        trans.AnchoredPosition = trans.AnchoredPosition with { X = x };
 
-    public static void SetAnchoredPosY(this Node trans, float y) => trans.AnchoredPosition = trans.AnchoredPosition with { Y = y };
+    public static void SetAnchoredPosY(this Node trans, float y) =>
+        trans.AnchoredPosition = trans.AnchoredPosition with { Y = y };
 
     /// <summary>Anchors have no depth, so this is the local z.</summary>
     public static void SetAnchoredPosZ(this Node trans, float z) => trans.SetLocalPosZ(z);

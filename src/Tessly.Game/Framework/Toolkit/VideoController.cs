@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Shows a video in its node. A video is a template whose top node has an animator, and its first clip is the film.</summary>
+/// <summary>
+/// Shows a video in its node. A video is a template whose top node has an animator, and its first clip is the film.
+/// </summary>
 public sealed class VideoController : Component
 {
     private Animator? videoPlayer;

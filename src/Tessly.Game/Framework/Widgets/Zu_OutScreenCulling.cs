@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Makes a page-sized element unseen and untouchable while it covers none of four points near the screen's corners.</summary>
+/// <summary>
+/// Makes a page-sized element unseen and untouchable while it covers none of four points near the screen's corners.
+/// </summary>
 public sealed class Zu_OutScreenCulling(Node m_CanvasGroup) : Component
 {
     private const float ProbeInset = 100;

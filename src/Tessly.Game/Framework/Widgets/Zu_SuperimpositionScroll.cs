@@ -33,19 +33,3 @@ public sealed class Zu_SuperimpositionScroll(Node content) : ScrollView(content)
 
     protected override void OnCreate() => parentScroll = Node.Parent?.GetAbove<ScrollView>();
 }
-
-/// <summary>An outer scroll view that announces the end of each drag.</summary>
-public sealed class Zu_SuperimpositionParentScroll(Node content) : ScrollView(content)
-{
-    public override void OnBeginDrag(Pointer pointer)
-    {
-        Content.KillTweens();
-        base.OnBeginDrag(pointer);
-    }
-
-    public override void OnEndDrag(Pointer pointer)
-    {
-        base.OnEndDrag(pointer);
-        E_EventId.ScrollMoveEnd.Fire(this);
-    }
-}

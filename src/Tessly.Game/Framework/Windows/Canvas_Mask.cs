@@ -16,7 +16,9 @@ public enum E_MaskType
     End = 3,
 }
 
-/// <summary>Swallows all input while any reason is set. Reasons are not counted: raised twice, one is lowered by one call.</summary>
+/// <summary>
+/// Swallows all input while any reason is set. Reasons are not counted: raised twice, one is lowered by one call.
+/// </summary>
 public sealed class Canvas_Mask : Component
 {
     private readonly bool[] m_Array_VisibleState = new bool[(int)E_MaskType.End];
@@ -24,12 +26,15 @@ public sealed class Canvas_Mask : Component
     private readonly Shape m_UImg_Background = Kit.Dimmer().Tinted(Color.Clear);
 
     /// <summary>The reasons that are set.</summary>
-    public IEnumerable<E_MaskType> Reasons => Enum.GetValues<E_MaskType>().Where(reason => m_Array_VisibleState.ElementAtOrDefault((int)reason));
+    public IEnumerable<E_MaskType> Reasons =>
+        Enum.GetValues<E_MaskType>().Where(reason => m_Array_VisibleState.ElementAtOrDefault((int)reason));
 
     public static Canvas_Mask Create()
     {
         var mask = new Canvas_Mask();
-        return Ui.Screen(nameof(Canvas_Mask), SortOrder.Mask).With(mask.m_UImg_Background, mask.m_UGObj_Loading).Hidden().Node.Add(mask);
+        return Ui.Screen(nameof(Canvas_Mask), SortOrder.Mask)
+            .With(mask.m_UImg_Background, mask.m_UGObj_Loading)
+            .Hidden().Node.Add(mask);
     }
 
     public void SetVisible(E_MaskType reason, bool visible)

@@ -28,7 +28,8 @@ public abstract class Window : Component
     {
         foreach (var type in Enum.GetValues<E_UIType>())
         {
-            if (typeof(Window).Assembly.GetType($"{typeof(Window).Namespace}.{type}") is { } found && found.IsSubclassOf(typeof(Window)))
+            if (typeof(Window).Assembly.GetType($"{typeof(Window).Namespace}.{type}") is { } found
+                && found.IsSubclassOf(typeof(Window)))
                 Templates.Register(TemplatePath(type), () => ((Window)Activator.CreateInstance(found)!).BuildTemplate());
         }
     }
@@ -36,7 +37,8 @@ public abstract class Window : Component
     /// <summary>Builds the window's hidden node tree, ready to be registered with the window manager.</summary>
     public Node BuildTemplate()
     {
-        var root = new Node(GetType().Name).Sized(Stage.Size.X, Stage.Size.Y).Hidden().Having(new Canvas()).Having(ComponentUI).Having(this);
+        var root = new Node(GetType().Name).Sized(Stage.Size.X, Stage.Size.Y).Hidden()
+            .Having(new Canvas()).Having(ComponentUI).Having(this);
         var view = root.AddChild(Build());
         if (view.Get<Animator>() is { } animator)
         {
@@ -53,19 +55,27 @@ public abstract class Window : Component
         return root;
     }
 
-    /// <summary>Builds what the window looks like, usually with <see cref="Kit.Dialog(Caption, Action, IEnumerable{IHasNode})"/>.</summary>
+    /// <summary>
+    /// Builds what the window looks like, usually with <see cref="Kit.Dialog(Caption, Action, IEnumerable{IHasNode})"/>.
+    /// </summary>
     protected abstract Node Build();
 
-    /// <summary>Escape. It does what the window's own close, claim or continue button does, so that it never skips a reward.</summary>
+    /// <summary>
+    /// Escape. It does what the window's own close, claim or continue button does, so that it never skips a reward.
+    /// </summary>
     protected abstract void OnBack();
 
-    /// <summary>The set-up of a fresh opening, after the window was enabled. The list is shared: read it before opening another.</summary>
+    /// <summary>
+    /// The set-up of a fresh opening, after the window was enabled. The list is shared: read it before opening another.
+    /// </summary>
     protected virtual void OnReady(List<object> args) { }
 
     /// <summary>The in-animation has ended.</summary>
     protected virtual void OnOpened() { }
 
-    /// <summary>The out-animation has ended. A window that is dropped from the stack by another's opening does not get this.</summary>
+    /// <summary>
+    /// The out-animation has ended. A window that is dropped from the stack by another's opening does not get this.
+    /// </summary>
     protected virtual void OnClosed() { }
 
     /// <summary>The last step of every opening, also of a window that was already in the stack.</summary>

@@ -26,7 +26,9 @@ public static class WindowCanvases
 
     internal static void HideBlur() => Blur.Hide();
 
-    private static Node Build(string name) => Ui.Screen(name).With(new Node(SafeArea).Stretched().Having(new Zu_Adaptation())).Node;
+    private static Node Build(string name) =>
+        Ui.Screen(name).With(new Node(SafeArea).Stretched().Having(new Zu_Adaptation())).Node;
 
-    private static Node Find(string path) => Scenes.Root.Find(path) ?? throw new InvalidOperationException($"The scene has no \"{path}\".");
+    private static Node Find(string path) =>
+        Scenes.Root.Find(path) ?? throw new InvalidOperationException($"The scene has no \"{path}\".");
 }

@@ -16,7 +16,8 @@ public sealed class Zu_BlurOptimized : Component
     private Tween Ramp(float from, float to)
     {
         this.KillTweens();
-        return Tween.Between(from, to, RampSeconds, size => Camera.Main.Blur = size * PixelsPerBlurStep).Eased(Ease.Linear).TiedTo(this);
+        return Tween.Between(from, to, RampSeconds, size => Camera.Main.Blur = size * PixelsPerBlurStep)
+            .Eased(Ease.Linear).TiedTo(this);
     }
 
     private void Clear()

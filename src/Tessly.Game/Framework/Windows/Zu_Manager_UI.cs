@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>Opens, stacks, hides and closes the windows. The stack is a chain from the top through each window's previous type.</summary>
+/// <summary>
+/// Opens, stacks, hides and closes the windows. The stack is a chain from the top through each window's previous type.
+/// </summary>
 public sealed partial class Zu_Manager_UI
 {
     private const int OrdersPerWindow = 5;
@@ -40,11 +42,18 @@ public sealed partial class Zu_Manager_UI
         return window is not null;
     }
 
+    /// <summary>
+    /// A window's place in the stack, counted from 1 at the bottom; the stack's height for a window outside it.
+    /// </summary>
+    public int GetUICount(E_UIType type) => (IsSameUI(type) ? From(type) : Stack).Count();
+
     /// <summary>Opens a window. One that is already in the stack comes back to the top and is not set up again.</summary>
-    public void OpenUI(E_UIType type, E_UIKinds kind, params object[] args) => ResumeQueue(Open(type, kind, isRetry: false, args));
+    public void OpenUI(E_UIType type, E_UIKinds kind, params object[] args) =>
+        ResumeQueue(Open(type, kind, isRetry: false, args));
 
     /// <summary>Opens a window, and sets it up again even if it is already in the stack.</summary>
-    public void RetryOpenUI(E_UIType type, E_UIKinds kind, params object[] args) => ResumeQueue(Open(type, kind, isRetry: true, args));
+    public void RetryOpenUI(E_UIType type, E_UIKinds kind, params object[] args) =>
+        ResumeQueue(Open(type, kind, isRetry: true, args));
 
     /// <summary>Opens a full-screen window, as the only one unless it is already in the stack.</summary>
     public void OpenRootUI(E_UIType type, params object[] args)
@@ -209,9 +218,6 @@ public sealed partial class Zu_Manager_UI
         m_E_TopInUIType = type;
         return dropped;
     }
-
-    /// <summary>A window's place in the stack, counted from 1 at the bottom; the stack's height for a window outside it.</summary>
-    public int GetUICount(E_UIType type) => (IsSameUI(type) ? From(type) : Stack).Count();
 
     /// <summary>The windows from one down to the first full-screen one.</summary>
     private List<E_UIType> OneScreenFrom(E_UIType top)

@@ -6,7 +6,7 @@ public sealed partial class DataConflictUI : Component, IKeyTarget
     /// <summary>The level that the player would play next in each copy.</summary>
     public static (int Local, int Cloud) ReadLevels()
     {
-        var (local, cloud) = (DataMgr.Instance.GetPassedMaxLvId() + 1, DataMgr.Instance.GetPassedMaxLvId_Conflict() + 1);
+        var (local, cloud) = (DataMgr.Instance.GetCurLevelId(), DataMgr.Instance.GetPassedMaxLvId_Conflict() + 1);
         Log.Info($"localLv  ========={local}");
         Log.Info($"cloudLv  ========={cloud}");
         return (local, cloud);

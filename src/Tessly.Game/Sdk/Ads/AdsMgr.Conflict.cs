@@ -41,7 +41,7 @@ public sealed partial class AdsMgr
     private void OnConflict()
     {
         _isConflict = true;
-        After(Wait.Until(() => Windows.HasWindows), () =>
+        After(Wait.Until(() => WindowManager.HasWindows), () =>
         {
             if (!_isConflict)
                 return;

@@ -72,7 +72,7 @@ public sealed partial class AdsMgr
         + $"{{lightning={giftInfo.lightningsCount}}},{(giftInfo.removeAdsStatus == 1 ? "{removeAdsStatus=1}," : "")}"
         + $"{{coin={giftInfo.coinCount}}}";
 
-    // Hooks that some windows call, and that the live-ops engine has left nothing to do.
+    // These hooks do nothing: the live-ops engine decides about all ads and offers.
     public void ShowNgs(string json) { }
 
     public void ShowOpsItem(string node, ZuCOPSStyle opsItemType) { }
@@ -107,11 +107,11 @@ public sealed partial class AdsMgr
     {
         switch (type)
         {
-            case PropType.CoinForAdv when !Windows.IsSameUI(E_UIType.SuccessUI):
+            case PropType.CoinForAdv when !E_UIType.SuccessUI.IsInStack:
                 Data.SetCoinCount(count, ZuCResGetFrom.video, ZuCResUseTo.none);
                 E_EventId.UpdateCoinCountUI_Common.Fire();
-                if (Windows.IsSameUI(E_UIType.GetCoinByAdUI))
-                    Windows.CloseTopInUI();
+                if (E_UIType.GetCoinByAdUI.IsInStack)
+                    WindowManager.CloseTopInUI();
                 break;
             case PropType.Upgrade:
                 Data.SetBuiltFloorCount(1);
@@ -121,7 +121,7 @@ public sealed partial class AdsMgr
                 break;
             case PropType.GetCoinByAdv:
                 Data.SetCoinCount(count, ZuCResGetFrom.video, ZuCResUseTo.none);
-                Windows.CloseTopInUI();
+                WindowManager.CloseTopInUI();
                 break;
             case PropType.BuildHouse_DoubleOutlineReward:
                 E_EventId.BuildHouseDoubleOutlineMoney.Fire();

@@ -12,7 +12,7 @@ public sealed partial class AdsMgr : Singleton<AdsMgr>
 
     private static DataMgr Data => DataMgr.Instance;
 
-    private static Zu_Manager_UI Windows => Zu_Manager_UI.GetInstance();
+    private static Zu_Manager_UI WindowManager => Zu_Manager_UI.GetInstance();
 
     /// <summary>
     /// Starts the SDK layer. Every earlier subscriber of the host's messages is dropped, so that a restart doubles none.
@@ -70,7 +70,7 @@ public sealed partial class AdsMgr : Singleton<AdsMgr>
 
     /// <summary>Shows or hides the banner. It never shows during the first level, nor once the ads are removed.</summary>
     public void ShowBanner(bool isShow) =>
-        VoGameSDK.AdBanner(isShow && Data.GetRemoveAdsState() == 0 && Data.GetPassedMaxLvId() + 1 >= FirstLevelWithBanner);
+        VoGameSDK.AdBanner(isShow && Data.GetRemoveAdsState() == 0 && Data.GetCurLevelId() >= FirstLevelWithBanner);
 
     /// <summary>Tells the player that there is no video.</summary>
     public void NoAdVideoFill() => ShowTip(TipType.NoAdvFill);
@@ -90,14 +90,14 @@ public sealed partial class AdsMgr : Singleton<AdsMgr>
             Scenes.KeepAcrossLoads(Node);
     }
 
-    private static void ShowTip(TipType tip) => Windows.OpenUI(E_UIType.ShowTipUI, E_UIKinds.PopUi, tip);
+    private static void ShowTip(TipType tip) => E_UIType.ShowTipUI.Open(E_UIKinds.PopUi, tip);
 
     private static void GrantRatingReward()
     {
         Log.Info("发放五星好评奖励");
         DeviceStore.SetInt(G.FINISH_RATA_US, 1);
-        if (Windows.GetTopInUIType() == E_UIType.FiveStarUI)
-            Windows.CloseTopInUI();
+        if (E_UIType.FiveStarUI.IsOnTop)
+            WindowManager.CloseTopInUI();
         var coinsAndLightning = new OpenBoxComUIData([0, 0, 0, 0, RatingCoins, RatingLightnings, 0, 0], ZuCResGetFrom.boxSpin);
         OpenBoxComUI.Give(coinsAndLightning);
     }

@@ -17,7 +17,7 @@ public sealed class AnalysisMgr : XSingleton<AnalysisMgr>
     public static IssueVersion IssueVersion => Instance.m_IssueVersion ??= (IssueVersion)VoGameSDK.UTGetGameLanguage();
 
     // The level to pass next, whichever one is being played.
-    private static int Level => DataMgr.Instance.GetPassedMaxLvId() + 1;
+    private static int Level => DataMgr.Instance.GetCurLevelId();
 
     private static SkinType Skin => (SkinType)DataMgr.Instance.GetBlockSkinType();
 
@@ -49,6 +49,7 @@ public sealed class AnalysisMgr : XSingleton<AnalysisMgr>
 
     public ZuCResType GetHammerType(int id) => ZuCResType.hammer + (id is >= 0 and <= LastHammerId ? id : 0);
 
+    /// <summary>The same for every hammer.</summary>
     public ZuCResUseTo GetHammerUseTo(int id) => ZuCResUseTo.buyHammer;
 
     public ZuCResType GetSkinType(int id) => (SkinType)id switch

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The codes that the whole game shares with the host. A code names a request and the message that reports on it.</summary>
+/// <summary>
+/// The codes that the whole game shares with the host. A code names a request and the message that reports on it.
+/// </summary>
 public static class VoCode
 {
     public const int EV_KEY_HOME = 256;

@@ -26,7 +26,7 @@ public sealed partial class VoGameSDK : Component
     public static string Invoke(int type, string msg = "") => App.Current.Find<INativeHost>()?.Invoke(type, msg) ?? "";
 
     /// <summary>Asks the host a question whose answer is yes or no.</summary>
-    public static bool Confirms(int type, string msg = "") => Invoke(type, msg) == "true";
+    public static bool Confirms(int type, string msg = "") => Invoke(type, msg) == Yes;
 
     /// <summary>The entry of the host's messages: a code, a comma and the payload.</summary>
     public static void PlatformCallBack(string? msg)

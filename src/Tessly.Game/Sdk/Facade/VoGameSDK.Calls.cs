@@ -35,15 +35,15 @@ public sealed partial class VoGameSDK
 
     public static void OPMail(string email, string copyTo, string title, string text) => Invoke(
         VoInternalCode.OP_MAIL,
-        Payload.Of(("email", email), ("copyTo", copyTo), ("title", title), ("text", WithLineBreaks(text))));
+        Payload.Of(("email", email), ("copyTo", copyTo), ("title", title), ("text", StringHelper.WithLineBreaks(text))));
 
     public static void OPOpenUrl(string url) => Invoke(VoInternalCode.OP_OPEN_URL, url);
 
     public static void OPOpenUrlInGame(string url) => Invoke(VoInternalCode.OP_OPEN_URL_IN_GAME, url);
 
-    public static void OPOpenPrivacy() => Invoke(VoInternalCode.OP_OPEN_PRIVACY, "");
+    public static void OPOpenPrivacy() => Invoke(VoInternalCode.OP_OPEN_PRIVACY);
 
-    public static void OPOpenTerms() => Invoke(VoInternalCode.OP_OPEN_TERMS, "");
+    public static void OPOpenTerms() => Invoke(VoInternalCode.OP_OPEN_TERMS);
 
     public static string UTGetOnlineConfig(string key) => Invoke(VoInternalCode.UT_GET_ONLINE_CONFIG, key);
 
@@ -51,15 +51,15 @@ public sealed partial class VoGameSDK
 
     public static bool UTGetIsCTL() => Confirms(VoInternalCode.UT_GET_IS_CTL);
 
-    public static string UTGetLanguage() => Invoke(VoInternalCode.UT_GET_LANGUAGE, "");
+    public static string UTGetLanguage() => Invoke(VoInternalCode.UT_GET_LANGUAGE);
 
-    public static string UTGetAppURL() => Invoke(VoInternalCode.UT_GET_APP_URL, "");
+    public static string UTGetAppURL() => Invoke(VoInternalCode.UT_GET_APP_URL);
 
-    public static string UTGetClipText() => Invoke(VoInternalCode.UT_GET_CLIP_TEXT, "");
+    public static string UTGetClipText() => Invoke(VoInternalCode.UT_GET_CLIP_TEXT);
 
     public static string UTGetPlatformInfo(string key) => Invoke(VoInternalCode.UT_GET_PLATFORM_INFO, key);
 
-    public static string UTGetAppVersion() => Invoke(VoInternalCode.UT_GET_APP_VERSION, "");
+    public static string UTGetAppVersion() => Invoke(VoInternalCode.UT_GET_APP_VERSION);
 
     public static bool UTGetIsDarkMode() => Confirms(VoInternalCode.UT_GET_IS_DARK_MODE);
 
@@ -71,7 +71,7 @@ public sealed partial class VoGameSDK
 
     public static void UTCopyToClip(string msg) => Invoke(VoInternalCode.UT_COPY_TO_CLIP, msg);
 
-    public static string UTGetSystemVersion() => Invoke(VoInternalCode.UT_GET_SYSTEM_VERTSION, "");
+    public static string UTGetSystemVersion() => Invoke(VoInternalCode.UT_GET_SYSTEM_VERTSION);
 
     public static string UTTakePhoto(string path, string imageName) =>
         Invoke(VoInternalCode.UT_TAKE_PHOTO, Payload.Of(("path", path), ("imageName", imageName)));
@@ -79,13 +79,13 @@ public sealed partial class VoGameSDK
     public static string UTOpenPhotoAlbum(string path, string imageName) =>
         Invoke(VoInternalCode.UT_OPEN_PHOTO_ALBUM, Payload.Of(("path", path), ("imageName", imageName)));
 
-    public static string UTGetUtcTime() => Invoke(VoInternalCode.UT_GET_UTC_TIME, "");
+    public static string UTGetUtcTime() => Invoke(VoInternalCode.UT_GET_UTC_TIME);
 
-    public static string UTGetLocalTime() => Invoke(VoInternalCode.UT_GET_LOCAL_TIME, "");
+    public static string UTGetLocalTime() => Invoke(VoInternalCode.UT_GET_LOCAL_TIME);
 
     public static bool UTGetGameDebug() => Confirms(VoInternalCode.UT_GET_GAME_DEBUG);
 
-    public static int UTGetGameLanguage() => ZuUtil.ParseInt(Invoke(VoInternalCode.UT_GET_GAME_LANGUAGE, ""));
+    public static int UTGetGameLanguage() => ZuUtil.ParseInt(Invoke(VoInternalCode.UT_GET_GAME_LANGUAGE));
 
     private static bool Follow(int code, EnumUserTag tag)
     {
@@ -96,8 +96,5 @@ public sealed partial class VoGameSDK
     }
 
     private static bool Share(int code, string text, string img) =>
-        Confirms(code, Payload.Of(("text", WithLineBreaks(text)), ("img", img)));
-
-    // The game's own texts write a line break as a backslash and an n, and so does the payload.
-    private static string WithLineBreaks(string text) => text.Replace("\\n", "\n", StringComparison.Ordinal);
+        Confirms(code, Payload.Of(("text", StringHelper.WithLineBreaks(text)), ("img", img)));
 }

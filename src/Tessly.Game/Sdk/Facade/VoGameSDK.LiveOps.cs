@@ -59,7 +59,7 @@ public sealed partial class VoGameSDK
     }
 
     /// <summary>Asks the host for its exit prompt.</summary>
-    public static void AdExitShow() => Invoke(VoInternalCode.AD_EXIT_SHOW, "");
+    public static void AdExitShow() => Invoke(VoInternalCode.AD_EXIT_SHOW);
 
     /// <summary>Buys the product of a type and price.</summary>
     /// <param name="storeID">The purchase's name in analytics.</param>

@@ -48,9 +48,9 @@ public sealed class ZuOPush : XSingleton<ZuOPush>
             Request(VoInternalCode.PUSH_REMOVE_ONE_NOTICE, noticeId, callback);
     }
 
-    public void RemoveAllNotice() => VoGameSDK.Invoke(VoInternalCode.PUSH_REMOVE_ALL_NOTICE, "");
+    public void RemoveAllNotice() => VoGameSDK.Invoke(VoInternalCode.PUSH_REMOVE_ALL_NOTICE);
 
-    public void GoToSetting() => VoGameSDK.Invoke(VoInternalCode.PUSH_GOTO_SETTING, "");
+    public void GoToSetting() => VoGameSDK.Invoke(VoInternalCode.PUSH_GOTO_SETTING);
 
     /// <summary>Sets the callback that waits for a code, in place of any that waited before.</summary>
     public void Add(int code, CallbackHandle? callback)

@@ -10,7 +10,7 @@ public sealed record IAPItem(string ITEM = "");
 public static partial class ZuUtil
 {
     // In the order in which they are tried: ">=" holds both ">" and "=".
-    private static readonly string[] _operators = [">=", "<=", "!=", ">", "<", "="];
+    private static readonly string[] Operators = [">=", "<=", "!=", ">", "<", "="];
 
     /// <summary>Key-value groups in their order; none when the text is malformed.</summary>
     public static Dictionary<string, string> ParseDic(string? text) => TryParseDic(text) ?? [];
@@ -50,7 +50,7 @@ public static partial class ZuUtil
             if (piece.Length < 2)
                 return Malformed<ZuOMathModel>(text);
             string group = piece[1..^1];
-            if (Array.Find(_operators, sign => group.IndexOf(sign, StringComparison.Ordinal) > 0) is not { } symbol)
+            if (Array.Find(Operators, sign => group.IndexOf(sign, StringComparison.Ordinal) > 0) is not { } symbol)
                 continue;
             string[] sides = group.Split(symbol, 2);
             if (!groups.TryAdd(sides[0].Trim(), new ZuOMathModel(symbol, sides[1])))

@@ -10,7 +10,10 @@ public sealed class AnimatorTests
     public void EventsFireOnceInOrderEvenInOneLongFrameAndTheNextClipFollows()
     {
         var animator = _node.Add(new Animator(
-            new Clip("Hit").Move(_node, (0, Vector2.Zero), (1, new Vector2(90, 0))).At(1, () => _events.Add("end")).At(0.2f, () => _events.Add("blow")).Then("Idle"),
+            new Clip("Hit").Move(_node, (0, Vector2.Zero), (1, new Vector2(90, 0)))
+                .At(1, () => _events.Add("end"))
+                .At(0.2f, () => _events.Add("blow"))
+                .Then("Idle"),
             new Clip("Idle").At(0.5f, () => _events.Add("idle")).Lasting(1).Looping()));
 
         animator.Play("Hit");

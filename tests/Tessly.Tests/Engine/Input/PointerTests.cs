@@ -83,8 +83,10 @@ public sealed class PointerTests
         Assert.Same(lower, PickBox.Pick(Camera.Main.WorldToScreen(board.ToWorldPoint(new Vector3(-0.39f, -0.39f, 0.1f)))));
         Assert.Null(PickBox.Pick(Rig.Point(80, 0)));
 
-        PickBox Piece(float z) => board.AddChild(new Node { LocalPosition = new Vector3(0, 0, z) }).Add(new PickBox(new Vector3(0.8f, 0.8f, 0.4f)));
+        PickBox Piece(float z) =>
+            board.AddChild(new Node { LocalPosition = new Vector3(0, 0, z) }).Add(new PickBox(new Vector3(0.8f, 0.8f, 0.4f)));
     }
 
-    private Button NewButton(string name) => Ui.Blocker(name).Sized(200).Node.Add(new Button()).Set(button => button.Clicked += () => _clicks.Add(name));
+    private Button NewButton(string name) =>
+        Ui.Blocker(name).Sized(200).Node.Add(new Button()).Set(button => button.Clicked += () => _clicks.Add(name));
 }

@@ -23,14 +23,16 @@ public sealed class RendererTests
     [Fact]
     public void OnATiltedBoardAHigherLayerCoversANearerPieceOfALowerOne()
     {
-        var board = Ui.Group("Board", Piece(Red, y: 3, z: -0.4f), Piece(Green, y: -3, z: 0)).Having(new Canvas { SortsByDepth = true });
+        var board = Ui.Group("Board", Piece(Red, y: 3, z: -0.4f), Piece(Green, y: -3, z: 0))
+            .Having(new Canvas { SortsByDepth = true });
         Scenes.Root.AddChild(board).LocalAngles = new Vector3(30, 0, 0);
 
         using var picture = Paint(108, 192);
 
         Assert.Equal(SKColors.Red, picture.GetPixel(54, 96));
 
-        static Shape Piece(Color color, float y, float z) => Ui.Shape(color).Sized(10).Set(piece => piece.Node.LocalPosition = new Vector3(0, y, z));
+        static Shape Piece(Color color, float y, float z) =>
+            Ui.Shape(color).Sized(10).Set(piece => piece.Node.LocalPosition = new Vector3(0, y, z));
     }
 
     [Theory]
@@ -51,7 +53,8 @@ public sealed class RendererTests
     [Fact]
     public void OpacityAndGreyAreHandedDownToPicturesAndShapes()
     {
-        Rig.Show(Ui.Group("Group", Ui.Shape(Red).Sized(300).At(-300, 0), Kit.Icon(Icons.Life, 400).At(300, 0)).Faded(0.5f)).Filter = Filter.Grey;
+        var group = Ui.Group("Group", Ui.Shape(Red).Sized(300).At(-300, 0), Kit.Icon(Icons.Life, 400).At(300, 0));
+        Rig.Show(group.Faded(0.5f)).Filter = Filter.Grey;
 
         using var picture = Paint(108, 192);
 

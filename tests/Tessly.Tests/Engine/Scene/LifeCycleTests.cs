@@ -52,7 +52,11 @@ public sealed class LifeCycleTests
 
         IEnumerable<Wait> Steps()
         {
-            Wait[] waits = [Wait.EndOfFrame, Wait.Seconds(0), Wait.Seconds(0.5f), Wait.Until(() => true), Wait.Until(() => Time.FrameCount == 40)];
+            Wait[] waits =
+            [
+                Wait.EndOfFrame, Wait.Seconds(0), Wait.Seconds(0.5f),
+                Wait.Until(() => true), Wait.Until(() => Time.FrameCount == 40),
+            ];
             frames.Add(Time.FrameCount);
             foreach (var wait in waits)
             {

@@ -28,7 +28,8 @@ public sealed class TransformTests
     public void ReparentingCanKeepTheWorldPose()
     {
         var board = new Node { LocalAngles = new Vector3(30, 0, 45), LocalPosition = new Vector3(1, 2, 200), Scale = 1.5f };
-        var tile = board.AddChild(new Node { LocalPosition = new Vector3(0.8f, -0.4f, -1.2f), LocalAngles = new Vector3(0, 180, 0) });
+        var tile = board.AddChild(
+            new Node { LocalPosition = new Vector3(0.8f, -0.4f, -1.2f), LocalAngles = new Vector3(0, 180, 0) });
         var corner = tile.ToWorldPoint(Vector3.One);
 
         tile.SetParent(new Node { Scale = 0.5f, LocalAngles = new Vector3(0, 0, 10) }, keepWorldPose: true);

@@ -59,7 +59,8 @@ public sealed class WidgetTests
     public void TheDirectionOfADragPicksThePagerOrTheListInsideIt(float x, float y, float pagerX, float listY)
     {
         var rows = new Node().Sized(400, 4000);
-        var pages = new Node().Sized(4000, 400).With(Ui.Blocker().Sized(400).With(rows).Having(new Zu_SuperimpositionScroll(rows) { Inertia = false }));
+        var pages = new Node().Sized(4000, 400)
+            .With(Ui.Blocker().Sized(400).With(rows).Having(new Zu_SuperimpositionScroll(rows) { Inertia = false }));
         var pager = new Zu_SuperimpositionParentScroll(pages) { Horizontal = true, Vertical = false, Inertia = false };
         Rig.Show(new Node().Sized(400).With(pages).Having(pager));
         pager.Listen(E_EventId.ScrollMoveEnd, () => _events.Add("end"));

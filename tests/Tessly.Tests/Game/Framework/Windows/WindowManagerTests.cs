@@ -21,7 +21,8 @@ public sealed class WindowManagerTests
 
     private static Zu_Manager_UI Manager => Zu_Manager_UI.GetInstance();
 
-    private static IEnumerable<E_UIType> Shown => Manager.Stack.Where(window => window.Node.IsLive).Select(window => window.m_E_UiType);
+    private static IEnumerable<E_UIType> Shown =>
+        Manager.Stack.Where(window => window.Node.IsLive).Select(window => window.m_E_UiType);
 
     [Fact]
     public void AFullScreenWindowHidesThoseBelowUntilItCloses()
@@ -170,7 +171,8 @@ public sealed class WindowManagerTests
     public void HidingAWindowTwiceKeepsWhichSubCanvasesWereShown()
     {
         var home = Manager.GetComponentUI(Home)!;
-        Canvas shown = home.Node.AddChild(new Node().Add(new Canvas())), hidden = home.Node.AddChild(new Node().Hidden().Add(new Canvas()));
+        var shown = home.Node.AddChild(new Node().Add(new Canvas()));
+        var hidden = home.Node.AddChild(new Node().Hidden().Add(new Canvas()));
         home.m_List_SubCanvasInfo.AddRange([new(shown, 2), new(hidden, 3)]);
 
         Manager.HideComponentUI(Home);

@@ -15,23 +15,3 @@ public sealed class MultilingualismTMP(int m_Id, bool m_bNotToNarrowCN = false) 
             label.FontSize = (int)(label.FontSize * ChineseShare);
     }
 }
-
-/// <summary>Gives the image of its node another picture in the Chinese editions.</summary>
-public sealed class ImageTrans(Sprite m_SpriteTrans, bool isNotNativeSize = false) : Component
-{
-    protected override void OnStart()
-    {
-        if (!Edition.Current.IsChina || Node.Get<Image>() is not { } image)
-            return;
-        image.Sprite = m_SpriteTrans;
-        if (!isNotNativeSize)
-            image.SetNativeSize();
-    }
-}
-
-/// <summary>Loads pictures that differ by edition.</summary>
-public static class Tool_LoadData
-{
-    /// <summary>The icon of a resource id such as "10001", or null when there is none.</summary>
-    public static Sprite? LoadResIcon(string propType) => Sprite.Find($"Props/{propType}{(Edition.Current.IsChina ? "cn" : "")}");
-}
