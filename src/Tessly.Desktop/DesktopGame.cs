@@ -26,7 +26,7 @@ public sealed class DesktopGame : IDisposable
     private bool _minimised;
     private bool _hasDrawn;
 
-    /// <param name="vsync">False lets <see cref="Draw"/> return as soon as the picture is done, for timing frames.</param>
+    /// <param name="vsync">False lets <see cref="Draw()"/> return as soon as the picture is done, for timing frames.</param>
     public DesktopGame(AppSetup setup, Edition edition, string firstScene, bool vsync = true)
     {
         try

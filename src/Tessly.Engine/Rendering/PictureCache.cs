@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tessly.Engine;
 
-/// <summary>A graphic of several passes that shows as one finished picture, by means of a <see cref="PictureCache{TLook}"/>.</summary>
+/// <summary>
+/// A graphic of several passes that shows as one finished picture, by means of a <see cref="PictureCache{TLook}"/>.
+/// </summary>
 public interface ICachedGraphic
 {
     /// <summary>Paints the graphic in its node's plane, before its tint and fade.</summary>
@@ -52,7 +54,8 @@ public struct PictureCache<TLook>
 
         _lastScale = scale;
         var corner = new SKPoint(area.Left - (Margin / _resolution), area.Top - (Margin / _resolution));
-        painter.Draw(_picture, SKRect.Create(corner, new SKSize(_picture.Width / _resolution, _picture.Height / _resolution)), tint);
+        var shown = new SKSize(_picture.Width / _resolution, _picture.Height / _resolution);
+        painter.Draw(_picture, SKRect.Create(corner, shown), tint);
     }
 
     public void Release(ICachedGraphic owner)

@@ -27,7 +27,9 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
 
     public bool CastsShadow { get; set; }
 
-    /// <summary>A picture of the slab as it stands, for the caller to keep, and the device pixel of its upper left corner.</summary>
+    /// <summary>
+    /// A picture of the slab as it stands, for the caller to keep, and the device pixel of its upper left corner.
+    /// </summary>
     public (SKImage Picture, SKPoint Corner) Snapshot(Viewport viewport)
     {
         var (image, origin) = Project(viewport);

@@ -1,6 +1,8 @@
 namespace Tessly.Engine;
 
-/// <summary>Makes a new node with one of the toolkit's components on it. Chain <see cref="NodeBuilder"/>'s calls to place it.</summary>
+/// <summary>
+/// Makes a new node with one of the toolkit's components on it. Chain <see cref="NodeBuilder"/>'s calls to place it.
+/// </summary>
 public static class Ui
 {
     /// <summary>A top node that fills the stage, with one unit to the pixel below it.</summary>
@@ -37,7 +39,8 @@ public static class Ui
     public static LayoutGroup Row(float spacing, params IEnumerable<IHasNode?> children) =>
         Grid(LayoutGroup.Row, spacing, children).Named("Row");
 
-    public static LayoutGroup Column(float spacing, params IEnumerable<IHasNode?> children) => Grid(1, spacing, children).Named("Column");
+    public static LayoutGroup Column(float spacing, params IEnumerable<IHasNode?> children) =>
+        Grid(1, spacing, children).Named("Column");
 
     public static LayoutGroup Grid(int columns, float spacing, params IEnumerable<IHasNode?> children)
     {
@@ -48,5 +51,7 @@ public static class Ui
 
     /// <summary>A masked window onto <paramref name="content"/>, which hangs from its top edge and scrolls vertically.</summary>
     public static ScrollView Scroll(IHasNode content) =>
-        Blocker("Scroll").Having(new Mask()).With(content.Pivoted(Anchor.Top).At(Anchor.Top)).Node.Add(new ScrollView(content.Node));
+        Blocker("Scroll").Having(new Mask())
+            .With(content.Pivoted(Anchor.Top).At(Anchor.Top))
+            .Node.Add(new ScrollView(content.Node));
 }

@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The pictures that many windows share. A feature adds its own in a partial file; the content check reads them all.</summary>
+/// <summary>
+/// The pictures that many windows share. A feature adds its own in a partial file; the content check reads them all.
+/// </summary>
 public static partial class Icons
 {
     public const string Logo = "Kit/Logo";

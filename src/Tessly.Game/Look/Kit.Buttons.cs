@@ -13,7 +13,8 @@ public static partial class Kit
     }
 
     /// <summary>A button that pays after a video.</summary>
-    public static PlateButton VideoButton(string name, Caption caption, Action onClick) => Button(name, caption, Tone.Gold, onClick, Icons.Video);
+    public static PlateButton VideoButton(string name, Caption caption, Action onClick) =>
+        Button(name, caption, Tone.Gold, onClick, Icons.Video);
 
     public static PlateButton IconButton(string name, string icon, Tone tone, Action onClick, float side = 124) =>
         Button(name, "", tone, onClick, icon).Sized(side, side * 1.06f).Set(button => button.Plate.CornerRadius = side * 0.3f);
@@ -22,7 +23,8 @@ public static partial class Kit
         IconButton("Close", Icons.Close, Tone.Stop, onClick, 108).Set(button => button.Plate.CornerRadius = Shape.Round);
 
     /// <summary>Bare words for the choice that is not recommended: "No, thanks".</summary>
-    public static Zu_Button Link(string name, Label label, Action onClick) => Pressable(name, Ui.Blocker().Sized(520, 96).With(label), onClick);
+    public static Zu_Button Link(string name, Label label, Action onClick) =>
+        Pressable(name, Ui.Blocker().Sized(520, 96).With(label), onClick);
 
     /// <summary>Makes any picture, plate or sized group a button.</summary>
     public static Zu_Button Pressable(string name, IHasNode content, Action onClick)

@@ -7,7 +7,8 @@ public static partial class Kit
     public static Shape LitWell(float height) => Ui.Shape(Tone.Calm.Top, 40).Named("Well").Sized(ContentWidth, height)
         .Set(sky => sky.BottomColor = Tone.Calm.Top.Lighter(0.6f))
         .With(
-            Ui.Group("Light", Icon("Effects/Rays", 1100).Faded(0.7f).Spinning(24)).Stretched().Having(new Mask { CornerRadius = 40 }),
+            Ui.Group("Light", Icon("Effects/Rays", 1100).Faded(0.7f).Spinning(24))
+                .Stretched().Having(new Mask { CornerRadius = 40 }),
             Sparkles.Twinkle(620, height * 0.8f, 3));
 
     /// <summary>A floating picture before golden rays, to head a dialog.</summary>

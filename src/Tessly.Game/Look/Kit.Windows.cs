@@ -12,10 +12,12 @@ public static partial class Kit
     private const float PopSeconds = 0.28f, LeaveSeconds = 0.14f;
 
     /// <summary>A pop-up with a framed <see cref="Panel(Label, Action, IEnumerable{IHasNode})"/> on it.</summary>
-    public static Node Dialog(Caption title, Action? onClose, params IEnumerable<IHasNode?> content) => Dialog(Title(title), onClose, content);
+    public static Node Dialog(Caption title, Action? onClose, params IEnumerable<IHasNode?> content) =>
+        Dialog(Title(title), onClose, content);
 
     /// <summary>A dialog whose title the window keeps, to change it.</summary>
-    public static Node Dialog(Label title, Action? onClose, params IEnumerable<IHasNode?> content) => Popup(Panel(title, onClose, content));
+    public static Node Dialog(Label title, Action? onClose, params IEnumerable<IHasNode?> content) =>
+        Popup(Panel(title, onClose, content));
 
     /// <summary>Anything over a dimmed screen, popping in and out. The content is placed freely on the whole stage.</summary>
     public static Node Popup(params IEnumerable<IHasNode?> content)
@@ -53,7 +55,9 @@ public static partial class Kit
         column.Padding = new Vector2(70, 66);
         column.Arrange();
 
-        var header = Ui.Group("Header", Ribbon(title).At(Anchor.Top, 0, 4), onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, -26, -26));
+        var header = Ui.Group("Header",
+            Ribbon(title).At(Anchor.Top, 0, 4),
+            onClose is null ? null : CloseButton(onClose).At(Anchor.TopRight, -26, -26));
         var panel = Ui.Group("Panel", Frame(), column, header.Stretched()).At(0, 10);
         return panel.Having(new SizeFollower(column));
     }

@@ -46,7 +46,10 @@ public sealed class Plate(Tone tone) : Graphic, ICachedGraphic
         float radius = MathF.Min(CornerRadius, MathF.Min(face.Width, face.Height) / 2);
 
         if (HasShadow)
-            canvas.DrawRoundRect(Foot(body, radius, ShadowDrop), radius, radius, painter.Solid(Palette.Shadow.WithAlpha(Palette.Shadow.A * tint.A)));
+        {
+            var shadow = painter.Solid(Palette.Shadow.WithAlpha(Palette.Shadow.A * tint.A));
+            canvas.DrawRoundRect(Foot(body, radius, ShadowDrop), radius, radius, shadow);
+        }
         canvas.DrawRoundRect(Foot(body, radius, 0), radius, radius, painter.Solid(Tone.Lip * tint));
         canvas.DrawRoundRect(face, radius, radius, painter.Tinted(tint, _face.Over(face, Tone.Top, Tone.Bottom)));
         if (HasGloss)
@@ -61,7 +64,8 @@ public sealed class Plate(Tone tone) : Graphic, ICachedGraphic
     {
         float inset = MathF.Min(face.Height * 0.08f, 10);
         float side = inset + (radius * 0.2f);
-        var gloss = new SKRect(face.Left + side, face.Top + inset, face.Right - side, face.Top + MathF.Min(face.Height * 0.48f, 76));
+        var gloss = new SKRect(
+            face.Left + side, face.Top + inset, face.Right - side, face.Top + MathF.Min(face.Height * 0.48f, 76));
         float round = MathF.Min(radius * 0.8f, gloss.Height / 2);
         var shine = _gloss.Over(gloss, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.08f));
         painter.Canvas.DrawRoundRect(gloss, round, round, painter.Tinted(tint, shine));

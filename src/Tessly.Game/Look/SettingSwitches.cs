@@ -1,6 +1,8 @@
 namespace Tessly.Game;
 
-/// <summary>The sound, vibration and board-view switches. A click only calls back: the window stores the state and redraws.</summary>
+/// <summary>
+/// The sound, vibration and board-view switches. A click only calls back: the window stores the state and redraws.
+/// </summary>
 public sealed class SettingSwitches : IHasNode
 {
     private readonly SlideSwitch _audio, _shake, _angle;

@@ -28,14 +28,14 @@ internal static class Iso
     }
 
     /// <summary>A surface's colour in the sun: warmer where it faces it, cooler where it turns away.</summary>
-    public static SKColor Lit(SKColor colour, Vector3 normal) => Tone(colour, (Vector3.Dot(normal, ToSun) - 0.5f) * 0.4f);
+    public static SKColor Lit(SKColor color, Vector3 normal) => Tone(color, (Vector3.Dot(normal, ToSun) - 0.5f) * 0.4f);
 
     /// <summary>Lightens a colour by a positive amount and darkens it by a negative one.</summary>
-    public static SKColor Tone(SKColor colour, float amount)
+    public static SKColor Tone(SKColor color, float amount)
     {
-        SKColor target = amount > 0 ? Sunlight : Shadow;
+        var target = amount > 0 ? Sunlight : Shadow;
         byte Mix(byte from, byte to) => (byte)float.Lerp(from, to, Math.Min(Math.Abs(amount), 1));
-        return new SKColor(Mix(colour.Red, target.Red), Mix(colour.Green, target.Green), Mix(colour.Blue, target.Blue));
+        return new SKColor(Mix(color.Red, target.Red), Mix(color.Green, target.Green), Mix(color.Blue, target.Blue));
     }
 
     /// <summary>Where a point's shadow falls on the level plane at the given height.</summary>

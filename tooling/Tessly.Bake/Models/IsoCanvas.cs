@@ -6,28 +6,26 @@ namespace Tessly.Bake;
 internal sealed class IsoCanvas(SKCanvas canvas)
 {
     /// <summary>Paints a face whose corners run top left, top right, bottom right, bottom left, seen from outside.</summary>
-    public void Face(Vector3[] corners, SKColor colour, string? skin = null)
+    public void Face(Vector3[] corners, SKColor color, string? skin = null)
     {
         (Vector3 topLeft, Vector3 bottomLeft) = (corners[0], corners[3]);
-        Vector3 across = corners[2] - bottomLeft;
-        Vector3 normal = Vector3.Normalize(Vector3.Cross(across, bottomLeft - topLeft));
+        var across = corners[2] - bottomLeft;
+        var normal = Vector3.Normalize(Vector3.Cross(across, bottomLeft - topLeft));
         if (!Iso.FacesViewer(normal))
-        {
             return;
-        }
 
-        Vector3 right = Vector3.Normalize(across);
-        Vector3 down = Vector3.Cross(normal, right);
+        var right = Vector3.Normalize(across);
+        var down = Vector3.Cross(normal, right);
         var size = new SKSize(across.Length(), Vector3.Dot(bottomLeft - topLeft, down));
-        SKMatrix plane = Iso.Plane(bottomLeft - down * size.Height, right, down);
-        SKColor lit = Iso.Lit(colour, normal);
+        var plane = Iso.Plane(bottomLeft - down * size.Height, right, down);
+        var lit = Iso.Lit(color, normal);
         float fade = Math.Min(size.Height, 2) * 0.04f;
-        using SKShader shader = SKShader.CreateLinearGradient(
+        using var shader = SKShader.CreateLinearGradient(
             SKPoint.Empty, new(0, size.Height), [Iso.Tone(lit, fade), Iso.Tone(lit, -fade)], null, SKShaderTileMode.Clamp, plane);
-        using SKPath outline = Outline(corners.Select(Iso.Project), closed: true);
+        using var outline = Outline(corners.Select(Iso.Project), closed: true);
 
         // The hairline stroke closes the seams that anti-aliasing leaves between neighbouring faces.
-        using SKPaint paint = Pen(SKColors.White, 0.9f, SKPaintStyle.StrokeAndFill);
+        using var paint = Pen(SKColors.White, 0.9f, SKPaintStyle.StrokeAndFill);
         paint.Shader = shader;
         canvas.DrawPath(outline, paint);
         if (skin is not null)
@@ -41,38 +39,38 @@ internal sealed class IsoCanvas(SKCanvas canvas)
 
     public void Polygon(IEnumerable<Vector3> points, SKColor fill, SKColor edge)
     {
-        using SKPath outline = Outline(points.Select(Iso.Project), closed: true);
-        using SKPaint inside = Pen(fill, 0, SKPaintStyle.Fill);
-        using SKPaint rim = Pen(edge, 1.8f, SKPaintStyle.Stroke);
+        using var outline = Outline(points.Select(Iso.Project), closed: true);
+        using var inside = Pen(fill, 0, SKPaintStyle.Fill);
+        using var rim = Pen(edge, 1.8f, SKPaintStyle.Stroke);
         canvas.DrawPath(outline, inside);
         canvas.DrawPath(outline, rim);
     }
 
     /// <summary>A round rod through the points, with a highlight along its upper left.</summary>
-    public void Beam(IEnumerable<Vector3> points, float thickness, SKColor colour)
+    public void Beam(IEnumerable<Vector3> points, float thickness, SKColor color)
     {
         float width = thickness * Iso.Unit;
-        using SKPath line = Outline(points.Select(Iso.Project), closed: false);
-        using SKPaint body = Pen(Iso.Tone(colour, -0.16f), width, SKPaintStyle.Stroke);
-        using SKPaint light = Pen(Iso.Tone(colour, 0.1f), width * 0.6f, SKPaintStyle.Stroke);
+        using var line = Outline(points.Select(Iso.Project), closed: false);
+        using var body = Pen(Iso.Tone(color, -0.16f), width, SKPaintStyle.Stroke);
+        using var light = Pen(Iso.Tone(color, 0.1f), width * 0.6f, SKPaintStyle.Stroke);
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.DrawPath(line, body);
         canvas.Translate(-width * 0.14f, -width * 0.14f);
         canvas.DrawPath(line, light);
     }
 
-    public void Ball(Vector3 centre, float radius, SKColor colour)
+    public void Ball(Vector3 centre, float radius, SKColor color)
     {
-        SKPoint at = Iso.Project(centre);
+        var at = Iso.Project(centre);
         float reach = radius * Iso.Unit * MathF.Sqrt(2);
-        using SKShader shader = SKShader.CreateRadialGradient(
+        using var shader = SKShader.CreateRadialGradient(
             at - new SKPoint(reach * 0.35f, reach * 0.45f),
             reach * 1.55f,
-            [Iso.Tone(colour, 0.42f), colour, Iso.Tone(colour, -0.34f)],
+            [Iso.Tone(color, 0.42f), color, Iso.Tone(color, -0.34f)],
             [0, 0.48f, 1],
             SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        using SKPaint shade = Shade(SKBlendMode.SrcATop);
+        using var shade = Shade(SKBlendMode.SrcATop);
         canvas.DrawCircle(at + new SKPoint(reach * 0.15f, reach * 0.25f), reach, shade);
         canvas.DrawCircle(at, reach, paint);
     }
@@ -81,9 +79,9 @@ internal sealed class IsoCanvas(SKCanvas canvas)
     public void CastShadow(IReadOnlyCollection<Vector3> corners, float drop)
     {
         float floor = corners.Min(corner => corner.Z);
-        IEnumerable<SKPoint> fallen = corners.Select(corner => Iso.Project(Iso.Cast(corner, floor) - Vector3.UnitZ * drop));
-        using SKPath outline = Outline(ConvexHull(fallen), closed: true);
-        using SKPaint shade = Shade(SKBlendMode.SrcATop);
+        var fallen = corners.Select(corner => Iso.Project(Iso.Cast(corner, floor) - Vector3.UnitZ * drop));
+        using var outline = Outline(ConvexHull(fallen), closed: true);
+        using var shade = Shade(SKBlendMode.SrcATop);
         canvas.DrawPath(outline, shade);
     }
 
@@ -91,7 +89,7 @@ internal sealed class IsoCanvas(SKCanvas canvas)
     public void GroundShadow(Vector3 centre, float width, float depth)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
-        using SKPaint shade = Shade(SKBlendMode.SrcOver, blur: 0.16f);
+        using var shade = Shade(SKBlendMode.SrcOver, blur: 0.16f);
         canvas.Concat(Iso.Plane(centre, Vector3.UnitX, Vector3.UnitY));
         canvas.DrawRoundRect(SKRect.Create(-width / 2, -depth / 2, width, depth), 1.2f, 1.2f, shade);
     }
@@ -105,10 +103,10 @@ internal sealed class IsoCanvas(SKCanvas canvas)
             new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
-    private static SKPaint Pen(SKColor colour, float width, SKPaintStyle style) => new()
+    private static SKPaint Pen(SKColor color, float width, SKPaintStyle style) => new()
     {
         IsAntialias = true,
-        Color = colour,
+        Color = color,
         Style = style,
         StrokeWidth = width,
         StrokeJoin = SKStrokeJoin.Round,
@@ -140,12 +138,10 @@ internal sealed class IsoCanvas(SKCanvas canvas)
     {
         static float Turn(SKPoint first, SKPoint second) => first.X * second.Y - first.Y * second.X;
         List<SKPoint> hull = [];
-        foreach (SKPoint point in sorted)
+        foreach (var point in sorted)
         {
             while (hull.Count > 1 && Turn(hull[^1] - hull[^2], point - hull[^2]) <= 0)
-            {
                 hull.RemoveAt(hull.Count - 1);
-            }
 
             hull.Add(point);
         }

@@ -15,9 +15,7 @@ internal sealed class ModelBake(Drawings drawings, Lazy<Rasteriser> rasteriser)
     public IEnumerable<Product> FromRecipes(string file, string version)
     {
         if (Path.GetFileName(file) == SharedParts)
-        {
             return [];
-        }
 
         string[] lines = [.. File.ReadLines(Path.Combine(Path.GetDirectoryName(file)!, SharedParts)), .. File.ReadLines(file)];
         string description = Fingerprint.Of([version, drawings.Describe(FittingDrawing, Values('d', SKColors.Red)), .. lines]);
@@ -35,8 +33,8 @@ internal sealed class ModelBake(Drawings drawings, Lazy<Rasteriser> rasteriser)
         surface.Canvas.Translate(picture.Width / 2f, picture.GroundY);
         new ModelPainter(new IsoCanvas(surface.Canvas), library, new ModelDecals(Fitting, Icon), picture.Level)
             .Paint(picture.Lines);
-        using SKImage image = surface.Snapshot();
-        using SKData png = image.Encode();
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
         return png.ToArray();
     }
 

@@ -8,9 +8,9 @@ internal sealed record ModelPicture(string Path, int Width, int Height, int Grou
 /// <summary>The colours, shared parts and pictures of the model recipes; content/Models/README.md has the format.</summary>
 internal sealed class ModelLibrary
 {
-    private readonly Dictionary<string, SKColor> colours = [];
-    private readonly Dictionary<string, List<string>> parts = [];
-    private readonly List<ModelPicture> pictures = [];
+    private readonly Dictionary<string, SKColor> _colors = [];
+    private readonly Dictionary<string, List<string>> _parts = [];
+    private readonly List<ModelPicture> _pictures = [];
 
     public ModelLibrary(IEnumerable<string> lines)
     {
@@ -20,10 +20,10 @@ internal sealed class ModelLibrary
             switch (line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 case ["colour", var name, var value]:
-                    colours.Add(name, SKColor.Parse(value));
+                    _colors.Add(name, SKColor.Parse(value));
                     break;
                 case ["part", var name]:
-                    parts.Add(name, body = []);
+                    _parts.Add(name, body = []);
                     break;
                 case ["picture", ..]:
                     AddPictures(ModelStep.Parse(line, 1)!, body = []);
@@ -35,13 +35,13 @@ internal sealed class ModelLibrary
         }
     }
 
-    public IReadOnlyList<ModelPicture> Pictures => pictures;
+    public IReadOnlyList<ModelPicture> Pictures => _pictures;
 
-    public SKColor Colour(string name) =>
-        colours.TryGetValue(name, out SKColor colour) ? colour : throw new InvalidDataException($"There is no colour '{name}'.");
+    public SKColor Color(string name) =>
+        _colors.TryGetValue(name, out SKColor color) ? color : throw new InvalidDataException($"There is no colour '{name}'.");
 
     public IReadOnlyList<string> Part(string name) =>
-        parts.GetValueOrDefault(name) ?? throw new InvalidDataException($"There is no command or part '{name}'.");
+        _parts.GetValueOrDefault(name) ?? throw new InvalidDataException($"There is no command or part '{name}'.");
 
     private void AddPictures(ModelStep header, List<string> body)
     {
@@ -49,7 +49,7 @@ internal sealed class ModelLibrary
         for (int level = 1; level <= levels; level++)
         {
             string path = levels > 1 ? header.Arguments[0] + level : header.Arguments[0];
-            pictures.Add(new(path, (int)header.Number(1), (int)header.Number(2), (int)header.Number(3), level, body));
+            _pictures.Add(new(path, (int)header.Number(1), (int)header.Number(2), (int)header.Number(3), level, body));
         }
     }
 }

@@ -11,12 +11,12 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
     private const float TallestFitting = 3.1f;
     private const float FittingAspect = 0.56f;
 
-    private Vector3 origin;
-    private float scale = 1;
+    private Vector3 _origin;
+    private float _scale = 1;
     private SKColor _accent = SKColors.Tomato;
-    private Solid? last;
+    private Solid? _last;
 
-    private Solid Last => last ?? throw new InvalidDataException("There is no solid to build on yet.");
+    private Solid Last => _last ?? throw new InvalidDataException("There is no solid to build on yet.");
 
     public void Paint(IEnumerable<string> lines)
     {
@@ -25,9 +25,7 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
             try
             {
                 if (ModelStep.Parse(line, Level) is { } step)
-                {
                     Paint(step);
-                }
             }
             catch (Exception error) when (error is FormatException or IndexOutOfRangeException or InvalidDataException)
             {
@@ -41,36 +39,36 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
         switch (step.Command)
         {
             case "accent":
-                _accent = Colour(step.Arguments[0]);
+                _accent = Color(step.Arguments[0]);
                 break;
             case "box":
-                PaintSolid(step, Point(step, 0), new Vector3(step.Number(3), step.Number(4), step.Number(5)) * scale, false);
+                PaintSolid(step, Point(step, 0), new Vector3(step.Number(3), step.Number(4), step.Number(5)) * _scale, false);
                 break;
             case "column" or "dome":
-                PaintSolid(step, Point(step, 0), new Vector3(step.Number(3), step.Number(3), step.Number(4)) * scale, true);
+                PaintSolid(step, Point(step, 0), new Vector3(step.Number(3), step.Number(3), step.Number(4)) * _scale, true);
                 break;
             case "cap":
-                var grown = new Vector3(step.Number(0), step.Number(0), step.Number(1)) * scale;
+                var grown = new Vector3(step.Number(0), step.Number(0), step.Number(1)) * _scale;
                 PaintSolid(step, Last.Top, (Last.Size with { Z = 0 }) * Last.Taper + grown, Last.IsRound);
                 break;
             case "roof":
                 PaintRoof(step);
                 break;
             case "ball":
-                Canvas.Ball(Point(step, 0), step.Number(3) * scale / 2, Colour(step.Arguments[4]));
+                Canvas.Ball(Point(step, 0), step.Number(3) * _scale / 2, Color(step.Arguments[4]));
                 break;
             case "beam":
-                Canvas.Beam(Points(step, 2), step.Number(0) * scale, Colour(step.Arguments[1]));
+                Canvas.Beam(Points(step, 2), step.Number(0) * _scale, Color(step.Arguments[1]));
                 break;
             case "sheet":
-                SKColor cloth = Colour(step.Arguments[0]);
+                var cloth = Color(step.Arguments[0]);
                 Canvas.Polygon(Points(step, 1), cloth, Iso.Tone(cloth, -0.14f));
                 break;
             case "shadow":
-                Canvas.GroundShadow(Point(step, 0), step.Number(3) * scale, step.Number(4) * scale);
+                Canvas.GroundShadow(Point(step, 0), step.Number(3) * _scale, step.Number(4) * _scale);
                 break;
             case "icon":
-                (SKPoint foot, float height) = (Iso.Project(Point(step, 0)), step.Number(3) * scale * Iso.Unit);
+                (SKPoint foot, float height) = (Iso.Project(Point(step, 0)), step.Number(3) * _scale * Iso.Unit);
                 Canvas.Decal(Decals.Icon(step.Arguments[4]), SKMatrix.CreateScaleTranslation(height, height, foot.X, foot.Y));
                 break;
             default:
@@ -81,30 +79,30 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
 
     private void PaintPart(ModelStep step)
     {
-        ModelPainter inner = this with { };
-        inner.origin = Point(step, 0);
-        inner.scale = scale * step.Number("size", 1);
-        inner._accent = step.Arguments.Length > 3 ? Colour(step.Arguments[3]) : _accent;
+        var inner = this with { };
+        inner._origin = Point(step, 0);
+        inner._scale = _scale * step.Number("size", 1);
+        inner._accent = step.Arguments.Length > 3 ? Color(step.Arguments[3]) : _accent;
         inner.Paint(Library.Part(step.Command));
     }
 
     private void PaintSolid(ModelStep step, Vector3 foot, Vector3 size, bool isRound)
     {
         bool isDome = step.Command == "dome";
-        last = new Solid(foot, size, isRound, isDome ? 0 : step.Number("taper", 1), Colour(step.Arguments[^1]))
+        _last = new Solid(foot, size, isRound, isDome ? 0 : step.Number("taper", 1), Color(step.Arguments[^1]))
         {
             IsDome = isDome,
-            Rounding = step.Number("round", 0.25f) * scale,
-            Stripe = step.Option("stripe") is { } stripe ? Colour(stripe) : null,
+            Rounding = step.Number("round", 0.25f) * _scale,
+            Stripe = step.Option("stripe") is { } stripe ? Color(stripe) : null,
         };
-        last.Paint(Canvas, step.Option("skin"));
+        _last.Paint(Canvas, step.Option("skin"));
         PaintWall(step.Option("left"), Vector3.UnitY);
         PaintWall(step.Option("right"), Vector3.UnitX);
     }
 
     private void PaintRoof(ModelStep step)
     {
-        var roof = new Roof(Last, step.Arguments[0], step.Arguments[1] == "x", step.Number(2) * scale, Colour(step.Arguments[3]));
+        var roof = new Roof(Last, step.Arguments[0], step.Arguments[1] == "x", step.Number(2) * _scale, Color(step.Arguments[3]));
         roof.Paint(Canvas, step.Option("skin"), () =>
         {
             if (step.Option("gable") is [char fitting])
@@ -121,34 +119,32 @@ internal sealed record ModelPainter(IsoCanvas Canvas, ModelLibrary Library, Mode
     private void PaintWall(string? pattern, Vector3 outward)
     {
         string[] storeys = pattern?.Split('/') ?? [];
-        Vector3 right = Vector3.Cross(outward, Vector3.UnitZ);
-        Vector3 up = (Last.WallAt(outward, 1) - Last.WallAt(outward, 0)) / Last.Size.Z;
+        var right = Vector3.Cross(outward, Vector3.UnitZ);
+        var up = (Last.WallAt(outward, 1) - Last.WallAt(outward, 0)) / Last.Size.Z;
         float width = Math.Abs(Vector3.Dot(Last.Size, right)) * (Last.IsRound ? 0.5f : 0.92f);
-        foreach ((int row, string storey) in storeys.Reverse().Index())
+        foreach (var (row, storey) in storeys.Reverse().Index())
         {
             float cell = width / storey.Length;
             float height = Math.Min(Math.Min(Last.Size.Z / storeys.Length, cell / FittingAspect), TallestFitting);
-            Vector3 middle = Last.WallAt(outward, row / (float)storeys.Length);
-            foreach ((int column, char fitting) in storey.Index().Where(entry => entry.Item != '.'))
-            {
+            var middle = Last.WallAt(outward, row / (float)storeys.Length);
+            foreach (var (column, fitting) in storey.Index().Where(entry => entry.Item != '.'))
                 PaintFitting(fitting, middle + right * cell * (column - (storey.Length - 1) / 2f), outward, up, height);
-            }
         }
     }
 
     private void PaintFitting(char fitting, Vector3 foot, Vector3 outward, Vector3 up, float height)
     {
-        Vector3 right = Vector3.Cross(outward, Vector3.UnitZ);
+        var right = Vector3.Cross(outward, Vector3.UnitZ);
         Canvas.Decal(Decals.Fitting(fitting, _accent), Iso.Plane(foot, right * height, -up * height));
     }
 
-    private SKColor Colour(string name) => name == "accent" ? _accent : Library.Colour(name);
+    private SKColor Color(string name) => name == "accent" ? _accent : Library.Color(name);
 
     /// <summary>A point of the recipe; the height "^" is the top of the last solid.</summary>
     private Vector3 Point(ModelStep step, int index)
     {
-        Vector3 point = origin + new Vector3(step.Number(index), step.Number(index + 1), 0) * scale;
-        return point with { Z = step.Arguments[index + 2] == "^" ? Last.Top.Z : origin.Z + step.Number(index + 2) * scale };
+        var point = _origin + new Vector3(step.Number(index), step.Number(index + 1), 0) * _scale;
+        return point with { Z = step.Arguments[index + 2] == "^" ? Last.Top.Z : _origin.Z + step.Number(index + 2) * _scale };
     }
 
     private Vector3[] Points(ModelStep step, int first) =>

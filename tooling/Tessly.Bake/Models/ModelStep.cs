@@ -10,15 +10,13 @@ internal sealed partial record ModelStep(string Command, string[] Arguments, IRe
     public static ModelStep? Parse(string line, int level)
     {
         string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        Match range = LevelRange().Match(words[0]);
+        var range = LevelRange().Match(words[0]);
         if (range.Success)
         {
             int first = int.Parse(range.Groups["first"].Value);
             int last = range.Groups["last"].Success ? int.Parse(range.Groups["last"].Value) : first;
             if (level < first || (level > last && !words[0].EndsWith('+')))
-            {
                 return null;
-            }
 
             words = words[1..];
         }

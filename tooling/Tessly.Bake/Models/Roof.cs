@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>A roof with a ridge, laid on a block: a cross-section drawn out along x or y, with a gable at its near end.</summary>
-internal sealed record Roof(Solid House, string Shape, bool AlongX, float Height, SKColor Colour)
+internal sealed record Roof(Solid House, string Shape, bool AlongX, float Height, SKColor Color)
 {
     private const float Overhang = 0.45f;
     private const float EdgeThickness = 0.42f;
@@ -25,28 +25,24 @@ internal sealed record Roof(Solid House, string Shape, bool AlongX, float Height
         Vector3[] far = Section(-HalfLength - Overhang, HalfSpan + Overhang);
         canvas.CastShadow([.. near, .. far], drop: 0.35f);
         int ridge = near.Length / 2;
-        SKColor underside = Iso.Tone(Colour, -0.35f);
+        var underside = Iso.Tone(Color, -0.35f);
         for (int i = 0; i < ridge; i++)
         {
             canvas.Polygon([far[i], far[i + 1], near[i + 1], near[i]], underside, underside);
             Slope(canvas, far, near, i + 1, i, skin);
         }
 
-        SKColor wall = Iso.Lit(House.Colour, Along);
+        var wall = Iso.Lit(House.Color, Along);
         canvas.Polygon(Section(HalfLength, HalfSpan), wall, wall);
         paintGable();
         for (int i = near.Length - 2; i >= ridge; i--)
-        {
             Slope(canvas, near, far, i, i + 1, skin);
-        }
 
-        SKColor trim = skin is "glass" ? SKColors.White : Colour;
-        SKColor crest = skin is "snow" ? SKColors.White : trim;
+        var trim = skin is "glass" ? SKColors.White : Color;
+        var crest = skin is "snow" ? SKColors.White : trim;
         canvas.Beam([far[^1], near[^1]], EdgeThickness, trim);
         if (Shape != "vault")
-        {
             canvas.Beam([far[ridge], near[ridge]], EdgeThickness, Iso.Tone(crest, 0.2f));
-        }
 
         canvas.Beam(near, EdgeThickness, crest);
     }
@@ -54,7 +50,7 @@ internal sealed record Roof(Solid House, string Shape, bool AlongX, float Height
     private void Slope(IsoCanvas canvas, Vector3[] first, Vector3[] second, int upper, int lower, string? skin)
     {
         (Vector3[] left, Vector3[] right) = AlongX ? (second, first) : (first, second);
-        canvas.Face([left[upper], right[upper], right[lower], left[lower]], Colour, skin);
+        canvas.Face([left[upper], right[upper], right[lower], left[lower]], Color, skin);
     }
 
     /// <summary>The cross-section at a distance along the ridge, from the far eave to the near one.</summary>

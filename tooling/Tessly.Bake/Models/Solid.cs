@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tessly.Bake;
 
 /// <summary>An upright block or column that stands on the middle of its base and may narrow towards its top.</summary>
-internal sealed record Solid(Vector3 Base, Vector3 Size, bool IsRound, float Taper, SKColor Colour)
+internal sealed record Solid(Vector3 Base, Vector3 Size, bool IsRound, float Taper, SKColor Color)
 {
     private const int Facets = 48;
     private const int StripeFacets = 4;
@@ -24,20 +24,18 @@ internal sealed record Solid(Vector3 Base, Vector3 Size, bool IsRound, float Tap
     {
         Vector3[][] rings = [.. Profile().Select(ring => Ring(ring.X, ring.Y))];
         canvas.CastShadow([.. rings.SelectMany(ring => ring)], drop: 0.12f);
-        foreach ((Vector3[] lower, Vector3[] upper) in rings.Zip(rings.Skip(1)))
+        foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
         {
             for (int i = 0; i < lower.Length; i++)
             {
                 int next = (i + 1) % lower.Length;
-                SKColor colour = i / StripeFacets % 2 == 1 ? Stripe ?? Colour : Colour;
-                canvas.Face([upper[next], upper[i], lower[i], lower[next]], colour, skin);
+                var color = i / StripeFacets % 2 == 1 ? Stripe ?? Color : Color;
+                canvas.Face([upper[next], upper[i], lower[i], lower[next]], color, skin);
             }
         }
 
         if (Taper > 0)
-        {
-            canvas.Polygon(rings[^1], Iso.Lit(Colour, Vector3.UnitZ), Iso.Tone(Colour, 0.32f));
-        }
+            canvas.Polygon(rings[^1], Iso.Lit(Color, Vector3.UnitZ), Iso.Tone(Color, 0.32f));
     }
 
     /// <summary>The point of the wall in a direction from the axis, at a share of the height.</summary>
@@ -59,9 +57,7 @@ internal sealed record Solid(Vector3 Base, Vector3 Size, bool IsRound, float Tap
         static Vector2 Heading(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
         var half = new Vector2(Size.X, Size.Y) / 2;
         if (IsRound)
-        {
             return Enumerable.Range(0, Facets).Select(facet => half * Heading(facet / (float)Facets));
-        }
 
         const int CornerSteps = 5;
         float radius = Math.Min(Rounding, Math.Min(half.X, half.Y) * 0.9f);

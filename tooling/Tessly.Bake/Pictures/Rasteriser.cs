@@ -70,8 +70,8 @@ internal sealed class Rasteriser(Packages packages)
     private static SKImage Outlined(SKImage image, Finish finish)
     {
         using var surface = SKSurface.Create(image.Info);
-        using var colour = SKColorFilter.CreateBlendMode(SKColor.Parse(finish.OutlineColor), SKBlendMode.SrcIn);
-        using var paint = new SKPaint { ColorFilter = colour };
+        using var color = SKColorFilter.CreateBlendMode(SKColor.Parse(finish.OutlineColor), SKBlendMode.SrcIn);
+        using var paint = new SKPaint { ColorFilter = color };
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         for (int step = 0; step < OutlineSteps; step++)
         {

@@ -37,7 +37,9 @@ public sealed class GetItemTips : Component
         _item.Arrange();
     }
 
-    /// <summary>Fades in, stays and fades out, in the middle of the screen and for as long as <paramref name="parent"/> is shown.</summary>
+    /// <summary>
+    /// Fades in, stays and fades out, in the middle of the screen and for as long as <paramref name="parent"/> is shown.
+    /// </summary>
     internal void FadeThrough(Node parent)
     {
         this.KillTweens();

@@ -30,7 +30,7 @@ public sealed class AnalyticsTests
         ZuDEvent.Instance.resUse(ZuCResType.coin, ZuCResUseTo.buyLife, -5, -3);
         ZuDEvent.Instance.lvStart(10);
         ZuDEvent.Instance.lvComplete();
-        sdk.Requests.Clear();
+        sdk.Trail.Clear();
 
         sdk.Play(1);
         Assert.Equal("""{"event_id":"resResport","resType":"coin","resStock":3}""", sdk.Sent(VoInternalCode.GA_EVENT)[^1]);

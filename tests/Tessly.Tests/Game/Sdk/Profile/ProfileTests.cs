@@ -30,9 +30,8 @@ public sealed class ProfileTests
     [Fact]
     public void APlayerKeepsTheDrawnLevelPack()
     {
-        var sdk = new SdkRig();
         var content = ResourceLibrary.Packaged.With("config/ABLevel", """{"ABLevel":[{"ID":"P","START":"10.5"}]}""");
-        _ = new App(sdk.App.Setup with { Content = content });
+        var sdk = new SdkRig(content: content);
         var test = ZuDTesting.Instance;
         Assert.Equal(["LOCAL", "P"], Enumerable.Range(0, 30).Select(_ => test.getABTestLevel(10).ID).Distinct().Order());
 
