@@ -44,6 +44,7 @@ public sealed partial class GameMgr : Singleton<GameMgr>
 
     public CurLevelHouseData HouseData { get; } = new();
 
+    /// <summary>Held for others, like <see cref="HouseData"/>; the puzzle never reads it.</summary>
     public int LastHouseExp { get; set; }
 
     /// <summary>True when no window or mask keeps the pointer from the board.</summary>
@@ -51,12 +52,11 @@ public sealed partial class GameMgr : Singleton<GameMgr>
 
     private static DataMgr Data => DataMgr.Instance;
 
-    private static Zu_Manager_Sound Sound => Zu_Manager_Sound.GetInstance();
-
     private static ObstacleMgr Obstacles => ObstacleMgr.Instance;
 
     private static AdapteMgr Fitting => AdapteMgr.Instance;
 
+    /// <summary>Only lets a frame pass: the town is a window, and needs no loading.</summary>
     public static IEnumerable<Wait> LoadHouseBuildGame() => [Wait.Frame];
 
     protected override void OnCreate()

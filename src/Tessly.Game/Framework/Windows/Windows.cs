@@ -9,6 +9,9 @@ public static class Windows
 
         public bool IsInStack => Zu_Manager_UI.GetInstance().IsSameUI(type);
 
+        /// <summary>True while the window is open under another.</summary>
+        public bool IsCovered => type.IsInStack && !type.IsOnTop;
+
         public void Open(E_UIKinds kind, params object[] args) => Zu_Manager_UI.GetInstance().OpenUI(type, kind, args);
 
         /// <summary>Opens the window when the pop-ups queued before it have been closed.</summary>

@@ -1,13 +1,5 @@
 namespace Tessly.Game;
 
-/// <summary>The colours and emblems that a chest comes in. Each names its pictures in Chests/.</summary>
-public enum ChestLook
-{
-    Level,
-    Star,
-    Gift,
-}
-
 /// <summary>A small chest on the home screen, which hops and glows while it can be opened.</summary>
 public sealed class ChestFigure : Component
 {
@@ -39,7 +31,7 @@ public sealed class ChestFigure : Component
     {
         _light.Show();
         _animator.Play(GetReward);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("full");
+        Sound.Play("full");
     }
 
     /// <summary>Takes a star in.</summary>

@@ -7,7 +7,6 @@ namespace Tessly.Game;
 public sealed class Main_StarChestBtn : Component
 {
     private const int StarsOfAPerfectWin = 3;
-    private const int FirstLotteryLevel = 6;
     private const float StarSide = 190;
     private const float PopInterval = 0.17f, FlightInterval = 0.2f, FlightSeconds = 0.8f;
     private const float CountSeconds = 1.2f, DailyCheckDelay = 0.4f;
@@ -85,7 +84,7 @@ public sealed class Main_StarChestBtn : Component
 
     public void ShowGetStar()
     {
-        m_GetStarEffectObj.Hidden().Show();
+        m_GetStarEffectObj.Restart();
         _chest.Gulp();
     }
 
@@ -99,8 +98,7 @@ public sealed class Main_StarChestBtn : Component
             HoldMask(false);
     }
 
-    private static bool FeedsLottery(int stars) =>
-        stars == StarsOfAPerfectWin && DataMgr.Instance.GetCurLevelId() >= FirstLotteryLevel;
+    private static bool FeedsLottery(int stars) => stars == StarsOfAPerfectWin && LotteryDay.IsUnlocked;
 
     // All in one frame, and so in one write of the save: a quit can neither lose the stars nor count them twice.
     private void Bank(int addCount)
@@ -133,8 +131,8 @@ public sealed class Main_StarChestBtn : Component
         star.TweenWorldPosition(_chest.Node.WorldPosition, FlightSeconds).Eased(Ease.InBack).Delayed(delay);
         star.TweenScale(0.7f, FlightSeconds).Eased(Ease.InOutQuint).Delayed(delay).OnComplete(() =>
         {
-            Zu_Manager_Sound.GetInstance().PlayAudioEffect($"starChest{index}");
-            Zu_Manager_Sound.GetInstance().OnShake(1);
+            Sound.Play($"starChest{index}");
+            Sound.Vibrate(1);
             star.Destroy();
             ShowGetStar();
         });

@@ -4,7 +4,6 @@ namespace Tessly.Game;
 public sealed class OpenBoxComItem : IHasNode
 {
     private const float Side = 220, FlightSeconds = 0.3f;
-    private const int SecondsPerMinute = 60;
 
     private readonly DataMgr.ResType _type;
     private readonly Label valueText = Kit.Label("", 58);
@@ -27,7 +26,7 @@ public sealed class OpenBoxComItem : IHasNode
         valueText.Text = _type switch
         {
             DataMgr.ResType.coin => $"+ {value}",
-            DataMgr.ResType.unlimitLife => Texts.ChestMinutes.With(G.UNLIMIT_CYCLE / SecondsPerMinute),
+            DataMgr.ResType.unlimitLife => Texts.ChestMinutes.With(G.UNLIMIT_CYCLE / TimeSpan.SecondsPerMinute),
             _ => $"x {value}",
         };
         Node.Active = value > 0;

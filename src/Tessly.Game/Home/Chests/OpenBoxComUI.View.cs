@@ -30,6 +30,10 @@ public sealed partial class OpenBoxComUI
         return Kit.PrizeStage(_chest, Kit.Ribbon(_title).At(0, 790), Ui.Grid(4, 24, itemList).At(0, 430), _buttons);
     }
 
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClickCloseUi();
+
     private void DropChest(ZuCResGetFrom source)
     {
         var (look, title) = source switch

@@ -10,7 +10,7 @@ public sealed partial class OpenBoxComUI : Window
 
     private int coinValue => m_UIData.rewards.ElementAtOrDefault(ChestContents.CoinSlot);
 
-    private static bool IsKorvu => Zu_Config.GetInstance().IsKorvu();
+    private static bool IsKorvu => Edition.Current.IsKorvu;
 
     /// <summary>Queues a chest. It is the player's from this moment, even if the game ends before its turn.</summary>
     public static void Give(OpenBoxComUIData chest, E_UIKinds kind = E_UIKinds.SubPopUI) =>
@@ -40,16 +40,12 @@ public sealed partial class OpenBoxComUI : Window
 
     public void OnClickCloseUi() => IsDoubleCoin(false);
 
-    public void OnClickClaimX2() => Dot.WatchVideo(ZuCOPSNode.v_boxDouble, watched =>
-    {
-        if (watched)
-            IsDoubleCoin(true);
-    });
+    public void OnClickClaimX2() => Dot.RewardVideo(ZuCOPSNode.v_boxDouble, () => IsDoubleCoin(true));
 
     /// <summary>Claims the chest, once.</summary>
     public void IsDoubleCoin(bool isDouble)
     {
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
+        Sound.Play("boxClaim");
         if (_owed?.Settle() != true)
             return;
 
@@ -66,11 +62,11 @@ public sealed partial class OpenBoxComUI : Window
         Dismiss();
     }
 
-    public void BoxDownAnimEvent() => Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxAnimIn");
+    public void BoxDownAnimEvent() => Sound.Play("boxAnimIn");
 
     public void OpenBoxAnimEvent()
     {
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxOpen");
+        Sound.Play("boxOpen");
         foreach (var item in itemList)
         {
             item.SetPosition(OriginPropTrans);
@@ -80,11 +76,7 @@ public sealed partial class OpenBoxComUI : Window
 
     public void ShowCountDownAnimEvent() => Run(m_CountDownItem.CountDown());
 
-    protected override void OnReady(List<object> args) => InitData(args);
-
     protected override void OnDisable() => _owed?.PayIfDropped(this);
-
-    protected override void OnBack() => OnClickCloseUi();
 
     private static ZuCResGetFrom Doubled(ZuCResGetFrom source)
     {

@@ -66,7 +66,7 @@ public sealed class DailyItem : IHasNode
         _ticks.Show();
         foreach (var tick in _ticks.Children)
             tick.With(Sparkles.Burst()).Scaled(2).TweenScale(1, 0.3f).Eased(Ease.OutBack);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("dailyItemTick");
+        Sound.Play("dailyItemTick");
     }
 
     private static IEnumerable<DataMgr.ResInfo> Read(DailyRewardPropConfigData row)

@@ -27,4 +27,8 @@ public sealed partial class DailyUI
                     .Sized(Kit.ContentWidth, IsKorvu ? 230 : 170)).At(0, -70),
             _counter);
     }
+
+    protected override void OnReady(List<object> args) => InitData();
+
+    protected override void OnBack() => OnClickClaimBtn();
 }

@@ -57,7 +57,7 @@ public sealed partial class DailyUI : Window
         m_KorvuMultiBtn.Hide();
         m_KorvuClaimBtn.Hide();
         _farewell.Show();
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
+        Sound.Play("boxClaim");
         foreach (var (reward, picture) in Rewards(isMulti))
         {
             DataMgr.Instance.AddRes(reward.resType, reward.count, isMulti ? ZuCResGetFrom.dailyX2 : ZuCResGetFrom.daily);
@@ -68,11 +68,7 @@ public sealed partial class DailyUI : Window
         TweenHelper.Delay(ClosingDelay, Dismiss);
     }
 
-    protected override void OnReady(List<object> args) => InitData();
-
     protected override void OnDisable() => _owed?.PayIfDropped(this);
-
-    protected override void OnBack() => OnClickClaimBtn();
 
     private IEnumerable<(DataMgr.ResInfo Reward, Node Picture)> Rewards(bool isMulti)
     {

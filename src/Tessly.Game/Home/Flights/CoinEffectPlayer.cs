@@ -37,7 +37,7 @@ public sealed class CoinEffectPlayer : Singleton<CoinEffectPlayer>
 
         void Land(int share)
         {
-            Zu_Manager_Sound.GetInstance().PlayAudioEffect("pickcoin");
+            Sound.Play("pickcoin");
             Count(share);
         }
 

@@ -42,10 +42,8 @@ public static class FlyCoin
         var points = GetBeizerList(start, new Vector3(end.X, (start.Y + end.Y) / 2, 0), end, Segments);
         var flight = Tween.Sequence().Eased(Ease.InOutQuad).OnComplete(icon.Destroy);
         foreach (var point in points)
-        {
             flight.Then(icon.TweenWorldPosition(point, duration).Eased(Ease.Linear));
-        }
 
-        flight.At(duration * (Segments - 1), Tween.Call(0, () => Zu_Manager_Sound.GetInstance().PlayAudioEffect("getexp")));
+        flight.At(duration * (Segments - 1), Tween.Call(0, () => Sound.Play("getexp")));
     }
 }

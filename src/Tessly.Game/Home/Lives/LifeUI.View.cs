@@ -22,11 +22,14 @@ public sealed partial class LifeUI
         m_AdBtn = Kit.VideoButton("Video", Texts.LivesOneMore, OnClickWatchAds).Sized(620, 150),
         m_ContinueBtn = Kit.Button("Continue", Texts.Continue, Tone.Go, OnClickCloseUI));
 
+    // Escape goes back one step only: over a lost level, to the choice between a retry and home.
+    protected override void OnBack() => OnClickCloseUI();
+
     protected override void OnDisable() => _burst.Hide();
 
     private void Celebrate()
     {
-        _burst.Hidden().Show();
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("full");
+        _burst.Restart();
+        Sound.Play("full");
     }
 }

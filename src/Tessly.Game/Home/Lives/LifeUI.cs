@@ -29,10 +29,8 @@ public sealed partial class LifeUI : Window
         _clock.Show(state != LoveState.Full);
     }
 
-    public void OnClickWatchAds() => Dot.WatchVideo(ZuCOPSNode.v_getLife, watched =>
+    public void OnClickWatchAds() => Dot.RewardVideo(ZuCOPSNode.v_getLife, () =>
     {
-        if (!watched)
-            return;
         // The last life may have come back by itself during the video.
         Puzzle.GetLoveState();
         SetLives(Math.Min(GameMgr.LoveCount + 1, FullCount));
@@ -65,17 +63,13 @@ public sealed partial class LifeUI : Window
         Puzzle.ExitGame();
         AnalysisMgr.Instance.LvExitEvent("home");
         AdsMgr.Instance.PauseTime = 0;
-        if (G.IsReturnCurLevel())
-            DeviceStore.SetInt(G.VICTORIES_COUNT, 0);
+        WinStreak.Break();
         E_UIType.NewMainUI.Open(E_UIKinds.UI);
     }
 
     protected override void OnCreate() => this.Listen(E_EventId.UpdateLife, InitData);
 
     protected override void OnEnable() => InitData();
-
-    // Escape goes back one step only: over a lost level, to the choice between a retry and home.
-    protected override void OnBack() => OnClickCloseUI();
 
     private void SetLives(int count)
     {

@@ -13,7 +13,7 @@ public sealed class LotteryIconAniEvent(Node m_Effect) : Component
     public void PlayEffect()
     {
         m_Effect.Show();
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("full");
+        Sound.Play("full");
         Zu_LocalData.GetInstance().lotteryBoomFinish = true;
     }
 }

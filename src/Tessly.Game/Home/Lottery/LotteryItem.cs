@@ -61,7 +61,7 @@ public sealed class LotteryItem : Component
         {
             owed.Pay();
             _announce(prize, Node);
-            Zu_Manager_Sound.GetInstance().PlayAudioEffect("spin_reward");
+            Sound.Play("spin_reward");
 
             // Before the event: after the last card the window raises the mask again.
             Tool.SetCanClick(E_MaskType.Main, true);
@@ -90,7 +90,7 @@ public sealed class LotteryItem : Component
         m_PropImg.Sprite = prize.resType.Picture();
         m_PropCountContainsTrans.Write(prize.count);
         m_PropCountContainsTrans.Show(hasAmount);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("cardFlip");
+        Sound.Play("cardFlip");
         return Tween.Sequence().Eased(Ease.Linear).TiedTo(_card)
             .Then(Tween.Between(0, 180, FlipSeconds, Turn).Eased(Ease.InOutExpo))
             .At(FlipSeconds - SwellSeconds, _card.TweenScale(SwollenScale, SwellSeconds))

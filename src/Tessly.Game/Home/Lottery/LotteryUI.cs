@@ -28,14 +28,6 @@ public sealed partial class LotteryUI : Window
         });
     }
 
-    protected override void OnReady(List<object> args) => InitData();
-
-    protected override void OnBack()
-    {
-        if (m_CloseBtnGo.Node.Active)
-            OnClickCloseBtn();
-    }
-
     private void UpdateUI()
     {
         bool hasKeys = LotteryDay.Keys > 0;
@@ -43,21 +35,12 @@ public sealed partial class LotteryUI : Window
         m_CloseBtnGo.Show(!hasKeys);
         _pickHint.Show(hasKeys);
         m_KeyCountTx.Text = $"{LotteryDay.Keys}/{G.LOTTERY_UI_MAX_COUNT}";
-        if (m_bOpenCount < _cards.Length)
-            return;
-
-        Tool.SetCanClick(E_MaskType.Main, false);
-        TweenHelper.Delay(ClosingDelay, () =>
-        {
-            Tool.SetCanClick(E_MaskType.Main, true);
-            Dismiss();
-        });
+        if (m_bOpenCount >= _cards.Length)
+            MaskHold.Briefly(ClosingDelay, Dismiss);
     }
 
-    private void AdEvent(Action? action) => Dot.WatchVideo(ZuCOPSNode.v_getKey, watched =>
+    private void AdEvent(Action? action) => Dot.RewardVideo(ZuCOPSNode.v_getKey, () =>
     {
-        if (!watched)
-            return;
         LotteryDay.Keys = LotteryDay.KeysPerRound;
         UpdateUI();
         action?.Invoke();

@@ -19,4 +19,8 @@ public sealed partial class AidBundleWindow
         Kit.Space(1),
         Kit.Paragraph(Texts.AidTips),
         _buy = Kit.Button("Buy", "", Tone.Go, OnClickBuy).Sized(520, 160));
+
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClickClose();
 }

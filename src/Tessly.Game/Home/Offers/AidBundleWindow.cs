@@ -34,12 +34,8 @@ public sealed partial class AidBundleWindow : Window
 
         // The item's time is now that of its next turn.
         _clock.Follow(null);
-        _burst.Hidden().Show();
+        _burst.Restart();
     });
 
     public void OnClickClose() => Close();
-
-    protected override void OnReady(List<object> args) => InitData(args);
-
-    protected override void OnBack() => OnClickClose();
 }

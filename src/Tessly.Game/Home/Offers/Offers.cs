@@ -9,6 +9,10 @@ public static class Offers
 
     public static bool CanPay => Zu_Config.GetInstance().GetPlatformInfo().isCanPay;
 
+    public static bool CanRemoveAds => CanPay && DataMgr.Instance.GetRemoveAdsState() == 0;
+
+    public static string RemoveAdsPrice => Edition.Current.IsChina ? G.REMOVE_AD_PRICE_CN : G.REMOVE_AD_PRICE;
+
     /// <summary>The eight resources, in the order in which offers list them.</summary>
     public static IEnumerable<DataMgr.ResType> ResourceTypes => Enum.GetValues<DataMgr.ResType>().SkipLast(1);
 
@@ -76,7 +80,7 @@ public static class Offers
                 Dot.KorvuPayNode(isSuccess);
                 if (!isSuccess)
                     return;
-                Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
+                Sound.Play("boxClaim");
                 onBought();
             });
         }

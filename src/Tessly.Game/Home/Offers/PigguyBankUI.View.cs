@@ -28,6 +28,10 @@ public sealed partial class PigguyBankUI
         m_DicText,
         m_BuyBtn = Kit.Button("Buy", "", Tone.Go, OnClickBuy).Sized(520, 160));
 
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClickClose();
+
     private static Node Mark(string name, string picture, Label amount) =>
         Ui.Group(name, Kit.Icon(picture, 96), amount.At(0, -72));
 }

@@ -37,8 +37,4 @@ public sealed partial class PigguyBankUI : Window
     });
 
     public void OnClickClose() => Close();
-
-    protected override void OnReady(List<object> args) => InitData(args);
-
-    protected override void OnBack() => OnClickClose();
 }

@@ -34,6 +34,10 @@ public sealed partial class SaleUI
                 .Sized(230, 100),
             _buy = Kit.Button("Buy", "", Tone.Go, OnClickBuy).Sized(460, 160)));
 
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClickClose();
+
     private void Dress(string? style)
     {
         var (title, picture) = style switch

@@ -39,8 +39,4 @@ public sealed partial class SaleUI : Window
     });
 
     public void OnClickClose() => Close();
-
-    protected override void OnReady(List<object> args) => InitData(args);
-
-    protected override void OnBack() => OnClickClose();
 }

@@ -3,7 +3,7 @@ namespace Tessly.Game;
 /// <summary>One level of the replay list.</summary>
 public sealed class SkipLevelItem : Component
 {
-    private const int MostDigits = 4, Patterns = 30;
+    private const int MostDigits = 4;
 
     private readonly Plate m_BgImg = Kit.Card(820, InfiniteLoopList.m_LevelH - 30);
     private readonly Label m_LevelImg = Kit.Label(Texts.Level, 72);
@@ -34,7 +34,7 @@ public sealed class SkipLevelItem : Component
         m_BgImg.Tone = isSelected ? Tone.Gold : Tone.Paper;
         _play.Tone = isSelected ? Tone.Go : Tone.Calm;
         m_LevelImg.OutlineColor = _play.Tone.Outline;
-        _tile.Showing((SkinType)DataMgr.Instance.GetBlockSkinType(), levelId % Patterns);
+        _tile.Showing(TileSkin.Chosen, levelId % Patterns.Count);
         G.UpdateLevel(levelId, m_NumSpriteContainsTrans, isSelected ? NumSpriteColorType.Green : NumSpriteColorType.Blue, 0);
     }
 

@@ -12,4 +12,6 @@ public sealed partial class SkipLevelUI
                     .Set(rim => (rim.IsHollow, rim.BorderColor, rim.BorderWidth) = (true, Tone.Paper.Lip, 9))),
             Kit.Ribbon(Kit.Title(Texts.ReplayTitle)).At(Anchor.Top, 0, 4),
             Kit.CloseButton(OnClickCloseBtn).At(Anchor.TopRight, -26, -26)).Stretched(56, 120, 56, Kit.BannerHeight + 32));
+
+    protected override void OnBack() => OnClickCloseBtn();
 }

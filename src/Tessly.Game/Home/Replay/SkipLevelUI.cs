@@ -4,6 +4,4 @@ namespace Tessly.Game;
 public sealed partial class SkipLevelUI : Window
 {
     public void OnClickCloseBtn() => Close();
-
-    protected override void OnBack() => OnClickCloseBtn();
 }

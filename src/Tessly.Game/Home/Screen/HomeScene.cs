@@ -38,12 +38,12 @@ public sealed class HomeScene : Component
     protected override void OnEnable()
     {
         foreach (var tile in _triple)
-            tile.Showing((SkinType)DataMgr.Instance.GetBlockSkinType(), 0);
+            tile.Showing(TileSkin.Chosen, 0);
     }
 
     /// <summary>Drifts to an offset and back, for ever.</summary>
-    private static Image Roaming(Image thing, Vector2 reach, float seconds) =>
-        thing.Overhanging().Playing(new Clip("Roam").Move(thing, (0, Vector2.Zero), (seconds / 2, reach), (seconds, Vector2.Zero)));
+    private static Image Roaming(Image thing, Vector2 reach, float seconds) => thing.Overhanging()
+        .Playing(new Clip("Roam").Move(thing, (0, Vector2.Zero), (seconds / 2, reach), (seconds, Vector2.Zero)));
 
     private static Node Fluttering(string picture, float x, float y, float seconds)
     {

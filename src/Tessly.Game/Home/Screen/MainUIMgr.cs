@@ -1,6 +1,6 @@
 namespace Tessly.Game;
 
-/// <summary>What the home screen remembers for one run of the game.</summary>
+/// <summary>What the home screen remembers for one run of the game. No screen asks for it at present.</summary>
 public sealed class MainUIMgr : XSingleton<MainUIMgr>
 {
     private const int FirstBlockChestLevel = 100;

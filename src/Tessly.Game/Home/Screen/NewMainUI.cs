@@ -13,7 +13,7 @@ public sealed partial class NewMainUI : Window
         }
         else if (G.HasEnoughLove())
         {
-            Zu_Manager_Sound.GetInstance().OnShake(1);
+            Sound.Vibrate(1);
             VoGameSDK.AdNgsShow(nameof(ZuCOPSNode.n_lvStart));
             GameMgr.Instance.ContinueGame(true);
             E_UIType.GameUI.Open(E_UIKinds.UI);
@@ -39,14 +39,15 @@ public sealed partial class NewMainUI : Window
 
     public void OnClickFindMoreGameBtn() => E_UIType.FindMoreGameUI.Open(E_UIKinds.PopUi);
 
+    /// <summary>Escape: has the host ask whether to quit.</summary>
     public void OnClickAndroidBack() => VoGameSDK.AdExitShow();
 
     public void UpdateStartButton(bool isShowEffect)
     {
         if (isShowEffect)
         {
-            m_NextLevelBtnEffect.Hidden().Show();
-            Zu_Manager_Sound.GetInstance().PlayAudioEffect("levelChange");
+            m_NextLevelBtnEffect.Restart();
+            Sound.Play("levelChange");
         }
 
         ShowLevel(0);
@@ -60,7 +61,7 @@ public sealed partial class NewMainUI : Window
 
     public void UpdateUI()
     {
-        m_BuildGameBtn.InitData();
+        _townButton.InitData();
         GameMgr.Instance.PreviewNextLevel();
         m_MainStarChestBtn.InitData();
         m_MainLevelChestBtn.InitData();
@@ -83,15 +84,13 @@ public sealed partial class NewMainUI : Window
         main_SpinBtn.InitData();
         main_PigguyBankBtn.InitData();
         main_SaleBtn.InitData();
-        main_AidBtn.InitData();
+        _aidButton.InitData();
         m_Main_SkinLevelBtn.InitData();
 
-        bool isKorvu = Zu_Config.GetInstance().IsKorvu();
+        bool isKorvu = Edition.Current.IsKorvu;
         m_SoftwareCopyrightGo.Show(isKorvu);
         _findMoreGames.Show(isKorvu);
         m_MoreGameGo.Show(isKorvu && (VoGameSDK.Confirms(VoCode.KORVU_GET_IS_LEISURE_GAME) || AnalysisMgr.IsDebug));
         UpdateUI();
     }
-
-    protected override void OnBack() => OnClickAndroidBack();
 }

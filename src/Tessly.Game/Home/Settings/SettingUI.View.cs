@@ -20,6 +20,10 @@ public sealed partial class SettingUI
             m_SupportGo = Entry("Support", Texts.SettingsSupport, Tone.Calm, OnClickSupport),
             m_PrivacyGo = Entry("Privacy", Texts.SettingsPrivacy, Tone.Calm, OnClickPrivacyPolicy)));
 
+    protected override void OnReady(List<object> args) => InitData();
+
+    protected override void OnBack() => OnCloseWin();
+
     private static PlateButton Entry(string name, Caption caption, Tone tone, Action onClick, string? icon = null) =>
         Kit.Button(name, caption, tone, onClick).Sized(Kit.ContentWidth, 116)
             .With(Kit.Icon(icon ?? $"Settings/{name}", 92).At(Anchor.Left, 80, 7));

@@ -15,7 +15,7 @@ public sealed partial class SettingUI : Window
         var config = Zu_Config.GetInstance();
         var platform = config.GetPlatformInfo();
         m_RestoreGo.Show(platform.isCanPay);
-        m_RemoveAdsGo.Show(platform.isCanPay && Data.GetRemoveAdsState() == 0);
+        m_RemoveAdsGo.Show(Offers.CanRemoveAds);
         foreach (var overseas in new[] { m_PrivacyGo, m_SupportGo, m_EnterCodeGo, m_RataUsGo })
             overseas.Show(!platform.isChina);
         m_SignAppleBtnGo.Show(!platform.isChina && Data.GetAppleSignState() == 0);
@@ -93,10 +93,6 @@ public sealed partial class SettingUI : Window
     }
 
     protected override void OnEnable() => UpdateAudioAndShake(slide: false);
-
-    protected override void OnReady(List<object> args) => InitData();
-
-    protected override void OnBack() => OnCloseWin();
 
     private void UpdateAudioAndShake(bool slide) => _switches.Draw(slide);
 

@@ -62,7 +62,7 @@ public sealed class ShopBundleItem : Component
         if (!isPaid)
             return;
         DataMgr.Instance.SetCoinCount(Row.coinCount);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
+        Sound.Play("boxClaim");
         _counter.Announce(new(DataMgr.ResType.coin, Row.coinCount), _picture, TipY);
     });
 

@@ -25,6 +25,10 @@ public sealed partial class ShopUI
             Kit.CloseButton(OnClickCloseUI).At(Anchor.TopRight, -96, -92));
     }
 
+    protected override void OnReady(List<object> args) => InitData();
+
+    protected override void OnBack() => OnClickCloseUI();
+
     private Node BuildRemoveAds()
     {
         var buy = Kit.Button("GetRewardBtn", "", Tone.Go, OnClickRemoveAds).Sized(260, 112);

@@ -26,6 +26,10 @@ public sealed partial class LuckySpinWindow
             Kit.CloseButton(OnClickClose).At(Anchor.TopRight, -96, -92));
     }
 
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClickClose();
+
     private static Shape Notch(int spin) =>
         Ui.Shape(Color.White.WithAlpha(0.7f), 3).Sized(6, 40).At(Anchor.Left, BarWidth * spin / SpinsPerChest);
 

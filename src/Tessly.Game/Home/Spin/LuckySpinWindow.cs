@@ -59,8 +59,6 @@ public sealed partial class LuckySpinWindow : Window
             Close();
     }
 
-    protected override void OnReady(List<object> args) => InitData(args);
-
     protected override void OnOpened() => SuccessInUI();
 
     protected override void OnEnable()
@@ -77,8 +75,6 @@ public sealed partial class LuckySpinWindow : Window
         _spinning.Release();
         _owed.ForEach(reward => reward.PayIfDropped(this));
     }
-
-    protected override void OnBack() => OnClickClose();
 
     // The spin is booked whole in this frame, so that quitting while it turns neither loses it nor gives another.
     private void StartTurntable()
@@ -103,7 +99,7 @@ public sealed partial class LuckySpinWindow : Window
         prize.Pay();
         _owed.Remove(prize);
         _counter.Announce(Prizes.Prize(prizeIndex), _wheel.Top, TipY);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("spin_reward");
+        Sound.Play("spin_reward");
         yield return Wait.Seconds(ResultSeconds);
         if (chest is null)
             AdvanceBar();

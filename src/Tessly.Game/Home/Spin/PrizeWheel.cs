@@ -85,7 +85,7 @@ public sealed class PrizeWheel : IHasNode
 
     private void Tick()
     {
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("spinTick");
+        Sound.Play("spinTick");
         _pointer.KillTweens();
         _pointer.Turned(FlapDegrees).TweenRotation(Vector3.Zero, 0.22f).Eased(Ease.OutBack);
     }

@@ -3,13 +3,6 @@ namespace Tessly.Game;
 /// <summary>The effects and small widgets that the town's windows share.</summary>
 internal static class TownLook
 {
-    /// <summary>Shows an effect from its beginning, also while it is still playing.</summary>
-    public static void Restart(this IHasNode effect)
-    {
-        effect.Hide();
-        effect.Show();
-    }
-
     /// <summary>Banknotes that are thrown up and flutter down.</summary>
     public static Particles Notes(int count, float speed) => Sparkles.Of(Sparkles.Paper with
     {

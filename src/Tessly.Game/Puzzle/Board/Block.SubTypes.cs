@@ -81,7 +81,7 @@ public sealed partial class Block
         _doorTween?.Kill();
         _doorTween = Tween.Between(_view.OccludeTransLeft.LocalScale.X, IsDoorShut ? 1 : 0, DoorSeconds, ShowLeaves).TiedTo(this);
         if (IsCanBeSelected)
-            Zu_Manager_Sound.GetInstance().PlayAudioEffect("blockswitch");
+            Sound.Play("blockswitch");
     }
 
     /// <summary>Puts a door into the state that it starts in.</summary>

@@ -55,7 +55,7 @@ public sealed partial class Block : BaseBlock, IRowTile
     public override void SetBlockData(int index, float startX, float startY)
     {
         base.SetBlockData(index, startX, startY);
-        _view.ShadowPanel.Active = true;
+        _view.ShadowPanel.Show();
         IsCanBeSelected = true;
         IsMoveFinishForward = false;
         GuildPos_Angled = GuildPos_NoAngle = Vector3.Zero;
@@ -84,7 +84,7 @@ public sealed partial class Block : BaseBlock, IRowTile
     /// <summary>A tap on the tile.</summary>
     public void OnClickSelectBlock()
     {
-        if (Game.CurGameState != GameState.InTheGame || !IsCanBeSelected || !GameMgr.IsLevelScreenInFront)
+        if (!Game.IsInPlay || !IsCanBeSelected || !GameMgr.IsLevelScreenInFront)
             return;
         if (!WouldTakeTap)
         {
@@ -97,8 +97,8 @@ public sealed partial class Block : BaseBlock, IRowTile
         OpenBindAndSelectedBlock();
         ObstacleMgr.Instance.SetStopWatchTime(this);
         Game.CollectTheBlocks(this, ClearType.Nomal);
-        Zu_Manager_Sound.GetInstance().OnShake(1);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("tap");
+        Sound.Vibrate(1);
+        Sound.Play("tap");
         Game.DisActiveGuildHand(AdapteMgr.IsTilted ? GuildPos_Angled : GuildPos_NoAngle);
         E_EventId.ClickBlockCallback.Fire();
     }
@@ -122,7 +122,7 @@ public sealed partial class Block : BaseBlock, IRowTile
         IsCanBeSelected = false;
         SetBlockSubType(TileSubType.Plain);
         RemoveObstacle();
-        Node.Active = false;
+        this.Hide();
     }
 
     protected override void OnCreate()

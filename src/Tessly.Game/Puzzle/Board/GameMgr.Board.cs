@@ -125,7 +125,7 @@ public sealed partial class GameMgr
     private static void PutIntoPool<T>(List<T> pool, T piece)
         where T : BaseBlock
     {
-        piece.Node.Active = false;
+        piece.Hide();
         if (!pool.Contains(piece))
             pool.Add(piece);
     }
@@ -138,7 +138,7 @@ public sealed partial class GameMgr
         piece.Node.SetParent(BlockMap);
         piece.Node.LocalRotation = Quaternion.Identity;
         piece.Node.Scale = 1;
-        piece.Node.Active = true;
+        piece.Show();
         return piece;
     }
 

@@ -37,7 +37,7 @@ public sealed class ChainEffectPlayer(Animator animator) : Component
         _chainId = chainId;
         (Node.LocalPosition, Node.LocalAngles, Node.LocalScale) = (pos, angle, scale);
         Node.Get<Canvas>()!.Order = BoardOrder.OverLevelScreen;
-        Node.Active = true;
+        this.Show();
         Animator.Trigger(BreakClip);
     }
 
@@ -46,7 +46,7 @@ public sealed class ChainEffectPlayer(Animator animator) : Component
         if (!Animator.Enabled)
             return;
         Animator.Enabled = false;
-        Node.Active = false;
+        this.Hide();
         EffectPlayMgr.InstanceOrNull?.RecycleChainEffect(_chainId, Animator);
     }
 

@@ -1,10 +1,12 @@
 namespace Tessly.Game;
 
+// The sparks that fly from a clear to the lightning meter.
 public sealed partial class EffectPlayMgr
 {
+    public const float SparkFlightSeconds = 0.906f;
+
     private const int FewestSparks = 10;
     private const int MostSparks = 14;
-    private const float SparkFlightSeconds = 0.906f;
 
     /// <summary>How far sparks scatter before they fly off, in world units.</summary>
     private const float SparkScatter = 0.8f;

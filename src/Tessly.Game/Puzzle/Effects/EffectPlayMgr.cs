@@ -34,7 +34,7 @@ public sealed partial class EffectPlayMgr : Singleton<EffectPlayMgr>
     /// <param name="isMapBlock">True for a tile destroyed on the board, false for one cleared from the row.</param>
     public void PlayClearEffect(Block block, ClearType type, bool isMapBlock)
     {
-        var burst = (SkinType)DataMgr.Instance.GetBlockSkinType() switch
+        var burst = TileSkin.Chosen switch
         {
             SkinType.normal => Util.GetEffectTypeByBlockType(block.NomalBlockType, isMapBlock),
             SkinType.mahjong => isMapBlock ? EffectType.MahjongIceV2 : EffectType.MahjongIce,

@@ -29,7 +29,7 @@ public sealed class EffectPlayer(Particles particles, Canvas canvas) : Component
             PlayTime = playTime;
         if (count != 0)
             particles.FirstBurst = count;
-        Node.Active = true;
+        this.Show();
         After(PlayTime, DisActive);
     }
 
@@ -37,7 +37,7 @@ public sealed class EffectPlayer(Particles particles, Canvas canvas) : Component
     {
         if (!Node.Active)
             return;
-        Node.Active = false;
+        this.Hide();
         EffectPlayMgr.Instance.RecycleEffectObj(EffectType, this);
     }
 }

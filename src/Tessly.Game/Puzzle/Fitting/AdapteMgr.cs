@@ -25,7 +25,7 @@ public sealed class AdapteMgr : Singleton<AdapteMgr>
     private static readonly Vector2 ScreenMargins = new(60, 850);
     private static readonly Vector3 _mapOriginPos = new(0, 0, 20);
     private static readonly Vector3 _mapOriginAngle = new(30, 0, 45);
-    private static readonly Vector3 _mapFlatAngle = new(16, 0, 0);
+    private static readonly Vector3 MapFlatAngle = new(16, 0, 0);
     private static readonly Vector3 _mapBgOriginAngle = new(0, 0, -45);
 
     private static readonly float _sin_AngleX = float.SinPi(_mapOriginAngle.X / 180);
@@ -100,7 +100,7 @@ public sealed class AdapteMgr : Singleton<AdapteMgr>
     public void SetMapAngledState(bool isChange) => Pose(_mapOriginAngle, _mapBgOriginAngle, isChange ? 1 : null);
 
     /// <inheritdoc cref="SetMapAngledState"/>
-    public void SetMapNoAngleState(bool isChange) => Pose(_mapFlatAngle, Vector3.Zero, isChange ? 0 : null);
+    public void SetMapNoAngleState(bool isChange) => Pose(MapFlatAngle, Vector3.Zero, isChange ? 0 : null);
 
     /// <summary>Fits the board, given the box around its pieces' centres at scale 1.</summary>
     public void SetBlockMapAdapte(float width, float height, float minX, float minY, bool isRevive)

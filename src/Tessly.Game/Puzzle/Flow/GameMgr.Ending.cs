@@ -37,7 +37,7 @@ public sealed partial class GameMgr
     /// <summary>The star countdown ran out. That counts only while the level is in play.</summary>
     public void ThreeStarTimeOutGameOver()
     {
-        if (CurGameState != GameState.InTheGame)
+        if (!IsInPlay)
             return;
         DeviceStore.SetInt(G.THREE_STAR_TIME_OUT, 1);
         Lose(isRowFull: false);

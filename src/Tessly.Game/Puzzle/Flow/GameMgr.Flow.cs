@@ -5,14 +5,19 @@ public sealed partial class GameMgr
 {
     public GameState CurGameState { get; private set; } = GameState.NoInTheGame;
 
+    /// <summary>True while a level runs: begun, not paused and not decided.</summary>
+    public bool IsInPlay => CurGameState == GameState.InTheGame;
+
     /// <summary>Set by the pause window just before it opens the level-lost window, which clears it.</summary>
     public bool IsFromPauseUI { get; set; }
 
     /// <summary>The debug model's switch that makes the hammer button try each hammer in turn.</summary>
     public bool m_IsHammerMat { get; set; }
 
+    /// <summary>Always false. Ask <c>E_UIType.PauseUI.IsInStack</c> for the pause window.</summary>
     public static bool GetPauseUIIsActive() => false;
 
+    /// <summary>Does nothing: the home screen builds the next level.</summary>
     public static void NextLevel() { }
 
     public bool IsHammerMat() => AnalysisMgr.IsDebug && m_IsHammerMat;
@@ -38,7 +43,7 @@ public sealed partial class GameMgr
     public void BeginStart(int lv)
     {
         StartGame(lv, StartGameType.Nomal);
-        Sound.OnShake(1);
+        Sound.Vibrate(1);
         PauseGame();
     }
 
@@ -88,26 +93,20 @@ public sealed partial class GameMgr
         AdsMgr.Instance.PauseTime = 0;
         Zu_Manager_UI.GetInstance().CloseTopInUI();
         E_UIType.NewMainUI.Open(E_UIKinds.UI);
-        BreakWinStreak();
+        WinStreak.Break();
     }
 
     /// <summary>Starts the level in play afresh for a life, and closes the window that asked for it.</summary>
     public void RestartGame()
     {
         MinusLove();
-        AnalysisMgr.Instance.LvRestartEvent(m_bIsUnlimit ? -1 : LoveCount);
+        AnalysisMgr.Instance.LvRestartEvent(ReportedLives);
 
         // The window goes first: the build may open a guide, which must not be the one that is closed.
         Zu_Manager_UI.GetInstance().CloseTopInUI();
         StartGame(PlayingLevelId, StartGameType.Retry);
         E_EventId.ResetThreeStar.Fire();
-        BreakWinStreak();
-    }
-
-    private static void BreakWinStreak()
-    {
-        if (G.IsReturnCurLevel())
-            DeviceStore.SetInt(G.VICTORIES_COUNT, 0);
+        WinStreak.Break();
     }
 
     private void ReportLevelStart()

@@ -1,5 +1,6 @@
 namespace Tessly.Game;
 
+/// <summary>Where the puzzle stands.</summary>
 public enum GameState
 {
     None = 0,

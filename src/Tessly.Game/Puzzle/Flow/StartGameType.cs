@@ -1,5 +1,6 @@
 namespace Tessly.Game;
 
+/// <summary>Why a level is started.</summary>
 public enum StartGameType
 {
     Nomal = 0,

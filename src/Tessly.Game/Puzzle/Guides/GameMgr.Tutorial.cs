@@ -59,7 +59,7 @@ public sealed partial class GameMgr
         if (GuidedBlock is not { } target)
             return;
         _guildHand ??= Fitting.UiCanvas.AddChild(GuideHand.Create()).Node;
-        _guildHand.Active = true;
+        _guildHand.Show();
         _guildHand.WorldPosition = AdapteMgr.IsTilted ? target.GuildPos_Angled : target.GuildPos_NoAngle;
     }
 

@@ -23,6 +23,10 @@ public sealed partial class GameMgr
     /// <summary>The debug model's override of the A/B test: "B", "Local" or empty.</summary>
     public string m_GmABTestFlag { get; set; } = "";
 
+    /// <summary>Tells the host, which adapts the pattern counts to the player, what happened in the level reached.</summary>
+    public static void ReportToDifficulty(string action) =>
+        VoGameSDK.Invoke(VoCode.AILV_EVENT, Util.Get_AILV_EVENT_Json(action, $"{Data.GetCurLevelId()}"));
+
     public void SetGmABTestFlag(string flag) => m_GmABTestFlag = flag;
 
     public void InitCurLevelData(int level) => CurLevelModel = Data.LevelsModel.Levels.ElementAtOrDefault(level - 1) ?? new();

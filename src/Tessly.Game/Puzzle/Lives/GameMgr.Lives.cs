@@ -19,6 +19,9 @@ public sealed partial class GameMgr
 
     public bool m_bIsUnlimit { get; private set; }
 
+    /// <summary>The lives as the analytics take them: -1 while they are unlimited.</summary>
+    public int ReportedLives => m_bIsUnlimit ? -1 : LoveCount;
+
     private static long Now => G.GetTimeStamp(true);
 
     private static LifeLedger Ledger => new(LoveCount, ReadStamp(G.RESTORE_LOVE_TIME), ReadStamp(G.UNLIMIT_LOVE_TIME));

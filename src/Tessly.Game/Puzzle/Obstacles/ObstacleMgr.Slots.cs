@@ -24,7 +24,7 @@ public sealed partial class ObstacleMgr
                 Block(slot, ObstacleType.SpecialPatterns, pattern);
         }
 
-        if (GetDropZoneIceCount() > 0 && Game.CurGameState == GameState.InTheGame)
+        if (GetDropZoneIceCount() > 0 && Game.IsInPlay)
             FirstTimeGuides.IntroduceIceSlot();
 
         void Block(int slot, ObstacleType type, int value)

@@ -14,7 +14,7 @@ public sealed partial class ObstacleMgr : Singleton<ObstacleMgr>
             return null;
         view.SetParent(parent);
         view.LocalPosition = Vector3.Zero;
-        view.Active = true;
+        view.Show();
         SetCurObstacle(type, view, value);
         return view;
     }
@@ -100,7 +100,7 @@ public sealed partial class ObstacleMgr : Singleton<ObstacleMgr>
     {
         if (view is null)
             return;
-        view.Active = false;
+        view.Hide();
         view.SetParent(Node);
         Pool(type).Enqueue(view);
     }

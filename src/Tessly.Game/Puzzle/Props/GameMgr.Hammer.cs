@@ -33,7 +33,7 @@ public sealed partial class GameMgr
     {
         TakeOutOfPlay(tile);
         EffectPlayMgr.Instance.PlayClearEffect(tile, ClearType.Hammer, !tile.IsAloft);
-        Sound.PlayAudioEffect("broken");
+        Sound.Play("broken");
         _smashedBlocks.Remove(tile);
         Retire(tile);
         RefreshCoverBelow(tile);

@@ -17,7 +17,7 @@ public sealed partial class GameMgr
     /// <summary>Completes one triple from the board. False when it could not, and then the hint is not spent.</summary>
     public bool HintClearThreeBlock()
     {
-        if (CurGameState != GameState.InTheGame)
+        if (!IsInPlay)
             return false;
 
         bool acted;
@@ -73,7 +73,7 @@ public sealed partial class GameMgr
     /// <param name="isRevive">True for the free lightning of a revive, which leaves the charge alone.</param>
     public void LightningPropEvent(bool isRevive)
     {
-        if (CurGameState != GameState.InTheGame)
+        if (!IsInPlay)
             return;
 
         // A counter of 0 means that the full charge has already been paid out as a prop.
@@ -98,7 +98,7 @@ public sealed partial class GameMgr
     /// <summary>Deals the patterns of the board's tiles anew.</summary>
     public void ResetBlockTypeInMap()
     {
-        if (CurGameState != GameState.InTheGame || _dealer is not { } dealer)
+        if (!IsInPlay || _dealer is not { } dealer)
             return;
 
         HashSet<int> used = [];

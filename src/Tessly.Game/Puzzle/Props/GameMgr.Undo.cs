@@ -11,7 +11,7 @@ public sealed partial class GameMgr
     /// <summary>Sends a pick back to the board; by default the last one.</summary>
     public void BlockGoBackToMap(Block? goBackBlock = null)
     {
-        if (CurGameState == GameState.InTheGame && SetGoBackBlockData(goBackBlock ?? GetLastBlockInContainer(true)))
+        if (IsInPlay && SetGoBackBlockData(goBackBlock ?? GetLastBlockInContainer(true)))
             E_EventId.UndoEvent.Fire();
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Block
     public Tween GetBlockTweener(Vector3 newPos, float times, bool isFirstTime)
     {
         TargetPos = newPos;
-        _view.ShadowPanel.Active = false;
+        _view.ShadowPanel.Hide();
         if (isFirstTime)
         {
             MovedTime = times;
@@ -83,7 +83,7 @@ public sealed partial class Block
         StopMoving();
         PutUnder(Game.BlockMap);
         Node.LocalPosition = InMapPos;
-        _view.ShadowPanel.Active = true;
+        _view.ShadowPanel.Show();
         IsCanBeSelected = true;
         Game.UndoBlocks.Remove(this);
 

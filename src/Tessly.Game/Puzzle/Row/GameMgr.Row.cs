@@ -121,8 +121,8 @@ public sealed partial class GameMgr
             Obstacles.CrackedObstacleIce(false);
         }
 
-        Sound.OnShake(ClearPulses);
-        Sound.PlayAudioEffect("broken");
+        Sound.Vibrate(ClearPulses);
+        Sound.Play("broken");
     }
 
     private void StartMove(Block tile, Vector3 target, bool isFirstTime)

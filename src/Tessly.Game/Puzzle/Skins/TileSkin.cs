@@ -24,7 +24,9 @@ public sealed class TileSkin
     }
 
     /// <summary>The skin that the player has chosen.</summary>
-    public static TileSkin Current => Of((SkinType)DataMgr.Instance.GetBlockSkinType());
+    public static SkinType Chosen => (SkinType)DataMgr.Instance.GetBlockSkinType();
+
+    public static TileSkin Current => Of(Chosen);
 
     public SlabLook Look { get; }
 

@@ -7,8 +7,6 @@ public sealed partial class GetPropByBirdUI : LevelPopup
 
     private BirdQuiz _quiz = null!;
 
-    private static Zu_Manager_Sound Sound => Zu_Manager_Sound.GetInstance();
-
     /// <summary>One undo, one hint and one shuffle.</summary>
     private static OpenBoxComUIData Prize => new([1, 1, 1, 0, 0, 0, 0, 0], ZuCResGetFrom.boxBird);
 
@@ -22,10 +20,8 @@ public sealed partial class GetPropByBirdUI : LevelPopup
         WithdrawChance();
     }
 
-    public void OnClickGetOneChanceByAd() => Dot.WatchVideo(ZuCOPSNode.v_birdChance, watched =>
+    public void OnClickGetOneChanceByAd() => Dot.RewardVideo(ZuCOPSNode.v_birdChance, () =>
     {
-        if (!watched)
-            return;
         _quiz.TakeSecondChance();
         _nests[_quiz.Found].Empty();
         DrawChoices();
@@ -39,9 +35,10 @@ public sealed partial class GetPropByBirdUI : LevelPopup
             CloseWinClearData();
     }
 
+    /// <summary>Leaves the quiz with the sound of a claim. No button is wired to it.</summary>
     public void OnClickGetReward()
     {
-        Sound.PlayAudioEffect("boxClaim");
+        Sound.Play("boxClaim");
         OnClickSkipChance();
     }
 
@@ -55,14 +52,14 @@ public sealed partial class GetPropByBirdUI : LevelPopup
         if (!isRight)
         {
             nest.MarkWrong();
-            Sound.PlayAudioEffect("loseStar");
+            Sound.Play("loseStar");
             OfferChance();
             AdsMgr.Instance.OnShowAdVideoBtn("on_chance");
             return;
         }
 
         nest.MarkRight(_quiz.Choices[choice]);
-        Sound.PlayAudioEffect($"starChest{_quiz.Found - 1}");
+        Sound.Play($"starChest{_quiz.Found - 1}");
         ShowProgress();
         if (_quiz.IsSolved)
             TweenHelper.Delay(PrizeDelay, PayPrize);

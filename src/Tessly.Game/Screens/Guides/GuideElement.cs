@@ -21,7 +21,7 @@ public sealed partial class GuideElement : GuideWindow
         m_OKButtonTF.KillTweens();
         m_OKButtonTF.Scale = 0;
         After(ReadingSeconds, ShowOKButton);
-        GameMgr.Instance.PauseGame();
+        Puzzle.PauseGame();
     }
 
     public void ShowOKButton() => m_OKButtonTF.TweenScale(1, GrowSeconds);

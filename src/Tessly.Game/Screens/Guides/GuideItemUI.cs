@@ -28,11 +28,6 @@ public sealed partial class GuideItemUI : GuideWindow
             return;
 
         // Otherwise a quick click could start a level, and the action would open its window over that.
-        Tool.SetCanClick(E_MaskType.Main, false);
-        TweenHelper.Delay(ActionDelay, () =>
-        {
-            Tool.SetCanClick(E_MaskType.Main, true);
-            action();
-        });
+        MaskHold.Briefly(ActionDelay, action);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class GuideUI : GuideWindow
 {
     public void InitData()
     {
-        GameMgr.Instance.PauseGame();
+        Puzzle.PauseGame();
         ShowPage(isFirst: true);
         Report(1);
     }
@@ -19,7 +19,7 @@ public sealed partial class GuideUI : GuideWindow
 
     public void OnClickOk()
     {
-        GameMgr.Instance.ShowGuildHand();
+        Puzzle.ShowGuildHand();
         Report(4);
         CloseAndResume();
         Report(5);

@@ -61,7 +61,7 @@ public sealed partial class HammerUseUI
     private void Celebrate()
     {
         PopPreview();
-        _burst.Hidden().Show();
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("newUnlock");
+        _burst.Restart();
+        Sound.Play("newUnlock");
     }
 }

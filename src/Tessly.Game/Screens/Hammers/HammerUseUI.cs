@@ -14,7 +14,7 @@ public sealed partial class HammerUseUI : LevelPopup
 
     public void InitData()
     {
-        GameMgr.Instance.PauseGame();
+        Puzzle.PauseGame();
         UpdateItems();
         SelectOne(m_CurSelectedItem ?? m_ItemList.ElementAtOrDefault(Data.GetHammerSelectUse()) ?? m_ItemList[0]);
     }
@@ -89,13 +89,8 @@ public sealed partial class HammerUseUI : LevelPopup
 
     private void AfterVideo(ZuCOPSNode node, Action<int> rewardHammer)
     {
-        if (Selected is not { } hammer)
-            return;
-        Dot.WatchVideo(node, watched =>
-        {
-            if (watched)
-                rewardHammer(hammer.Id);
-        });
+        if (Selected is { } hammer)
+            Dot.RewardVideo(node, () => rewardHammer(hammer.Id));
     }
 
     private void Unlock(int id)

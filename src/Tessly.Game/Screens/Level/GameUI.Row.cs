@@ -3,7 +3,7 @@ namespace Tessly.Game;
 // The row of slots under the board: where they lie, their colours, the eighth slot and the row's warnings.
 public sealed partial class GameUI
 {
-    private const int SlotCount = 7;
+    private const int SlotCount = SlotRow.StandardCapacity;
     private const float ShakeSeconds = 1;
     private const float FlashSeconds = 0.375f;
     private const float EighthSlotSeconds = 1;
@@ -17,7 +17,7 @@ public sealed partial class GameUI
         if (ContainerShakeTip.Active)
             return;
         ContainerShakeTip.Show();
-        Sound.OnShake(2);
+        Sound.Vibrate(2);
         if (isBlockShake)
             Puzzle.BlockContainer.Shake(new Vector3(0.1f, 0.1f, 0), ShakeSeconds);
         ContainerParent.Shake(new Vector3(10, 10, 0), ShakeSeconds).OnComplete(() => ContainerShakeTip.Hide());
@@ -25,7 +25,7 @@ public sealed partial class GameUI
 
     public void OnClickAddBlockCountByWatchAd()
     {
-        if (!IsInPlay)
+        if (!Puzzle.IsInPlay)
             return;
         E_EventId.ToggleGameUITime.Fire(false);
         Dot.WatchVideo(ZuCOPSNode.v_lvAddTile, watched =>
@@ -74,7 +74,7 @@ public sealed partial class GameUI
 
     private void OfferEighthSlot()
     {
-        _addTilePicture.Showing((SkinType)Data.GetBlockSkinType(), AddTilePattern);
+        _addTilePicture.Showing(TileSkin.Chosen, AddTilePattern);
         m_AddBlockCountGo.Show();
         m_AddBlockEffectGo.Hide();
         Puzzle.maxBlockCount = SlotCount;
@@ -92,7 +92,7 @@ public sealed partial class GameUI
 
     private void FlashRed()
     {
-        Sound.PlayAudioEffect("over");
+        Sound.Play("over");
         ContainersFlashRed.KillTweens();
         ContainersFlashRed.Show();
         ContainersFlashRed.TweenOpacity(1, FlashSeconds).From(0).Yoyo(4).OnComplete(() => ContainersFlashRed.Hide());

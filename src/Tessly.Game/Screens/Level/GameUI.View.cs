@@ -40,7 +40,7 @@ public sealed partial class GameUI
 
     protected override Node Build()
     {
-        var (header, row, props) = (Header(), SlotRow(), PropsBar());
+        var (header, row, props) = (Header(), Row(), PropsBar());
 
         // The row only fades in: tiles fly to its slots from the first frame on.
         var entrance = new Clip(EntranceClip)
@@ -89,7 +89,7 @@ public sealed partial class GameUI
             BirdCountText = Kit.Label("", 44).Sized(100, 0).At(26, 2)),
         ComboParent = new Node("Combos").At(-408, 684));
 
-    private Node SlotRow()
+    private Node Row()
     {
         BlockContainers = [.. Enumerable.Range(0, SlotCount).Select(SlotAnchor)];
         float eighth = Tray.SlotX(SlotCount);

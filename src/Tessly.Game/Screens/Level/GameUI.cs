@@ -8,7 +8,6 @@ public sealed partial class GameUI : Window
 {
     private const int FirstLevelWithProps = 5;
     private const int FirstRouletteLevel = 10, LastRouletteLevel = 15;
-    private const int BirdsPerQuiz = 3;
     private const int SkinVisitsAdvertised = 2;
     private const float StreakReminderDelay = 0.25f;
 
@@ -18,10 +17,6 @@ public sealed partial class GameUI : Window
     private static GameMgr Puzzle => GameMgr.Instance;
 
     private static DataMgr Data => DataMgr.Instance;
-
-    private static Zu_Manager_Sound Sound => Zu_Manager_Sound.GetInstance();
-
-    private static bool IsInPlay => Puzzle.CurGameState == GameState.InTheGame;
 
     /// <summary>The set-up at the start of a level.</summary>
     public void InitData()
@@ -40,13 +35,13 @@ public sealed partial class GameUI : Window
             m_InitialPropUI.Init();
 
         EffectPlayMgr.Instance.GetPointEffectTarget(Prop_Lightning.Node.WorldPosition);
-        if (G.GetVictoriesStage() > 0 && G.IsReturnCurLevel())
+        if (WinStreak.IsAtStake)
             RemindOfStreak();
     }
 
     public void OnClick_OpenPauseUI()
     {
-        if (IsInPlay)
+        if (Puzzle.IsInPlay)
             E_UIType.PauseUI.Open(E_UIKinds.PopUi);
     }
 
@@ -60,7 +55,7 @@ public sealed partial class GameUI : Window
 
     public void OnClickBird()
     {
-        if (!IsInPlay)
+        if (!Puzzle.IsInPlay)
             return;
         Puzzle.PauseGame();
         E_UIType.BirdInfoPanel.Open(E_UIKinds.PopUi);
@@ -81,8 +76,8 @@ public sealed partial class GameUI : Window
             return;
         Puzzle.ContinueGame(false);
         if (Puzzle.CurLevelAllBlocks.Count < UntouchedShare * Puzzle.CurLevelModel.blocks.Count)
-            VoGameSDK.Invoke(VoCode.AILV_EVENT, Util.Get_AILV_EVENT_Json("lvRestart", $"{Data.GetCurLevelId()}"));
-        AnalysisMgr.Instance.LvRestartEvent(Puzzle.m_bIsUnlimit ? -1 : GameMgr.LoveCount);
+            GameMgr.ReportToDifficulty("lvRestart");
+        AnalysisMgr.Instance.LvRestartEvent(Puzzle.ReportedLives);
         Puzzle.StartGame(Puzzle.PlayingLevelId, StartGameType.Retry);
         UndoEffectImg.Hide();
     }
@@ -177,5 +172,5 @@ public sealed partial class GameUI : Window
         SkinBtnRedPoint.Show(Data.GetChangeSkinTimes() < SkinVisitsAdvertised);
     }
 
-    private void UpdateBirdCount() => BirdCountText.Text = $"{Data.GetBirdCount()}/{BirdsPerQuiz}";
+    private void UpdateBirdCount() => BirdCountText.Text = $"{Data.GetBirdCount()}/{BirdQuiz.Answers}";
 }

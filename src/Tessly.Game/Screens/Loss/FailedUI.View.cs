@@ -63,7 +63,7 @@ public sealed partial class FailedUI
 
     private void ShowWaysOn()
     {
-        LevelFailedObj.Text = $"{Texts.LostLevel} {Game.PlayingLevelId}";
+        LevelFailedObj.Text = $"{Texts.LostLevel} {Puzzle.PlayingLevelId}";
         m_LevelFailTipsTx.Text = $"{(IsConfirmation ? Texts.ProgressWillBeLost : Texts.OneMoreGo)}";
         _lifeCost.Refresh();
         ResumeBtn.Show(IsConfirmation);

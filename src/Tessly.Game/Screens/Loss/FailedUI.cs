@@ -23,8 +23,6 @@ public sealed partial class FailedUI : LevelPopup
         ConfirmRestart,
     }
 
-    private static GameMgr Game => GameMgr.Instance;
-
     private bool HasReviveLeft => _reviveTimes < Revives.MostPerLevel;
 
     private bool IsConfirmation => _form is Form.ConfirmReturn or Form.ConfirmRestart;
@@ -33,16 +31,16 @@ public sealed partial class FailedUI : LevelPopup
 
     public void InitData()
     {
-        _reviveTimes = Game.LevelReviveTimes;
+        _reviveTimes = Puzzle.LevelReviveTimes;
         reviveType = DeviceStore.GetInt(G.THREE_STAR_TIME_OUT) == 1 ? ReviveType.TimeOut : ReviveType.OutOfBoard;
         DeviceStore.SetInt(G.THREE_STAR_TIME_OUT, 0);
         (_secondsLeft, _isWaitingForVideo) = (CountdownSeconds, false);
 
-        if (HasReviveLeft && !Game.IsFromPauseUI)
+        if (HasReviveLeft && !Puzzle.IsFromPauseUI)
             ShowForm(Form.Revive, reviveType.Title);
         else
             ShowForm(Form.Failed, Texts.LevelFailed);
-        Game.IsFromPauseUI = false;
+        Puzzle.IsFromPauseUI = false;
     }
 
     public void PlayInAnimFinish() => RetryButton1.Reveal(RetryDelay, RetryFadeSeconds);
@@ -64,7 +62,7 @@ public sealed partial class FailedUI : LevelPopup
         }
         else
         {
-            Game.RestartGame();
+            Puzzle.RestartGame();
         }
     }
 
@@ -72,8 +70,8 @@ public sealed partial class FailedUI : LevelPopup
 
     public void OnClickReturnBtn()
     {
-        Game.BackToMenu();
-        Game.IsGameFail = false;
+        Puzzle.BackToMenu();
+        Puzzle.IsGameFail = false;
     }
 
     protected override void OnCreate()
@@ -118,7 +116,7 @@ public sealed partial class FailedUI : LevelPopup
         if (!IsOnTop)
             return;
 
-        Game.ReviveLevel(isTimeOut);
+        Puzzle.ReviveLevel(isTimeOut);
         Close();
     }
 

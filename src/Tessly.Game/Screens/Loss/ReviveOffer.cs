@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tessly.Game;
 
 /// <summary>Shows what a revive would do, inside the ring that counts down the time left to take it.</summary>
@@ -61,10 +59,9 @@ public sealed class ReviveOffer : Component
     /// <summary>The player's own row, in which the tiles that the revive would take are eager to go.</summary>
     private void ShowRow(int hopping)
     {
-        foreach (var old in _tiles.Children.ToList())
-            old.Destroy();
+        _tiles.DestroyChildren();
 
-        var skin = (SkinType)DataMgr.Instance.GetBlockSkinType();
+        var skin = TileSkin.Chosen;
         var picks = GameMgr.Instance.CurLvCollectedBlocks;
         _tiles.Scale = MathF.Min(1, RowWidth / (picks.Count * TilePitch));
         foreach (var (index, (_, pick)) in GameMgr.Instance.RowTiles.Index())

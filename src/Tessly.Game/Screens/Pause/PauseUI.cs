@@ -3,12 +3,10 @@ namespace Tessly.Game;
 /// <summary>The pause window: three settings, and the ways back into the level and out of it.</summary>
 public sealed partial class PauseUI : LevelPopup
 {
-    private static GameMgr Game => GameMgr.Instance;
-
     public void InitData()
     {
         AdsMgr.Instance.SetPauseStartTime();
-        Game.PauseGame();
+        Puzzle.PauseGame();
     }
 
     public void OnClickAudioToggle()
@@ -25,12 +23,12 @@ public sealed partial class PauseUI : LevelPopup
 
     public void OnClickAngleChangeToggle()
     {
-        if (Game.IsExistBlockMoving())
+        if (Puzzle.IsExistBlockMoving())
             return;
 
         AdapteMgr.Instance.ChangeMapState(false);
-        Game.SetGuildHandPos();
-        Game.ShowGuildHand();
+        Puzzle.SetGuildHandPos();
+        Puzzle.ShowGuildHand();
         E_EventId.AngleChange.Fire();
         UpdateUI();
     }
@@ -58,16 +56,15 @@ public sealed partial class PauseUI : LevelPopup
     // A hammer or a falling chain can still decide the level: this window must not stay under the one that ends it.
     protected override void OnFrame()
     {
-        if (Game.IsDecided)
+        if (Puzzle.IsDecided)
             Close();
     }
 
     private static int Flipped(int state) => state == 1 ? 0 : 1;
 
     /// <summary>The lives window knows nothing of the paused level under it.</summary>
-    private static void ResumeWhenUncovered() => Zu_FrameManager.Instance.After(
-        Wait.Until(() => E_UIType.GameUI.IsOnTop || !E_UIType.GameUI.IsInStack),
-        ResumeLevel);
+    private static void ResumeWhenUncovered() =>
+        Zu_FrameManager.Instance.After(Wait.Until(() => !E_UIType.GameUI.IsCovered), ResumeLevel);
 
     private void AskBeforeLeaving(VictoriesBackType way, E_EventId confirmation)
     {
@@ -83,7 +80,7 @@ public sealed partial class PauseUI : LevelPopup
         }
         else
         {
-            Game.IsFromPauseUI = true;
+            Puzzle.IsFromPauseUI = true;
             E_UIType.FailedUI.Open(E_UIKinds.PopUi);
             confirmation.Fire();
         }

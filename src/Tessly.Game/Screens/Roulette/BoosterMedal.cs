@@ -23,11 +23,12 @@ public sealed class BoosterMedal : IHasNode
 
     public void Present(InitialPropType booster)
     {
-        var (bonus, tone) = booster switch
+        var bonus = booster.AsBonus();
+        var tone = booster switch
         {
-            InitialPropType.AddBlock => (VictoriesRewardType.AddBlock, Tone.Gold),
-            InitialPropType.Frozen => (VictoriesRewardType.Frozen, Tone.Magic),
-            _ => (VictoriesRewardType.WoodHammer, Tone.Love),
+            InitialPropType.AddBlock => Tone.Gold,
+            InitialPropType.Frozen => Tone.Magic,
+            _ => Tone.Love,
         };
         (_disc.Color, _disc.BottomColor) = (tone.Top, tone.Bottom);
         Picture.Picture = WinStreak.PictureOf(bonus);

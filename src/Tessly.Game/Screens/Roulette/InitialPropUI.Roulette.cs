@@ -11,16 +11,6 @@ public sealed partial class InitialPropUI
     /// <summary>The booster that the spin shows.</summary>
     private int showImgIndex = 1;
 
-    private static Zu_Manager_Sound Sound => Zu_Manager_Sound.GetInstance();
-
-    private static void Grant(InitialPropType booster)
-    {
-        if (booster == InitialPropType.WoodHammer)
-            E_EventId.HammerUseEvent.Fire(GameUI.WoodHammerId);
-        else
-            (booster == InitialPropType.AddBlock ? E_EventId.AddTileEvent : E_EventId.FrozenThreeStarTiming).Fire();
-    }
-
     private IEnumerable<Wait> RandomInitialProp()
     {
         Tool.SetCanClick(E_MaskType.Main, false);
@@ -65,7 +55,7 @@ public sealed partial class InitialPropUI
     {
         _prize.Present((InitialPropType)showImgIndex);
         showImgIndex = (showImgIndex + 1) % BoosterMedal.Kinds;
-        Sound.PlayAudioEffect("dailyItemTick");
+        Sound.Play("dailyItemTick");
     }
 
     private Tween Reveal(InitialPropType booster)
@@ -74,8 +64,8 @@ public sealed partial class InitialPropUI
         _prizeName.Text = $"{_prize.Name}";
         _fanfare.Show();
         m_LightingImg.TweenScale(0.8f, GrowSeconds).From(0.3f).Eased(Ease.OutBack);
-        Sound.PlayAudioEffect("spin_reward");
-        Sound.OnShake(DrawPulses);
+        Sound.Play("spin_reward");
+        Sound.Vibrate(DrawPulses);
         return _prize.TweenScale(1, RevealSeconds).From(0).Eased(Ease.OutCirc);
     }
 
@@ -84,14 +74,14 @@ public sealed partial class InitialPropUI
     {
         _fanfare.Hide();
         if (booster == InitialPropType.WoodHammer)
-            return _prize.TweenScale(0, FlightSeconds).OnComplete(() => Grant(booster));
+            return _prize.TweenScale(0, FlightSeconds).OnComplete(() => WinStreak.Grant(booster.AsBonus()));
 
         var target = booster == InitialPropType.AddBlock ? EighthSlotPlace : CountdownPlace;
         return Tween.Sequence()
             .Then(_prize.TweenScale(ArrivalScale, FlightSeconds * 0.8f))
             .Then(_prize.TweenOpacity(0, FlightSeconds * 0.2f))
             .At(0, _prize.TweenAnchoredPosition(target, FlightSeconds).Eased(Ease.Linear))
-            .Call(() => Sound.OnShake(1))
-            .OnComplete(() => Grant(booster));
+            .Call(() => Sound.Vibrate(1))
+            .OnComplete(() => WinStreak.Grant(booster.AsBonus()));
     }
 }

@@ -12,8 +12,6 @@ public sealed partial class InitialPropUI : Component
     /// <summary>The booster that the offer's icon shows next.</summary>
     private int index = 1;
 
-    private static bool IsInPlay => GameMgr.Instance.CurGameState == GameState.InTheGame;
-
     /// <summary>Starts the offer.</summary>
     public void Init()
     {
@@ -28,7 +26,7 @@ public sealed partial class InitialPropUI : Component
 
     public void OnClickInitialPropBtn()
     {
-        if (!IsInPlay)
+        if (!GameMgr.Instance.IsInPlay)
             return;
         E_EventId.ToggleGameUITime.Fire(false);
         Dot.WatchVideo(ZuCOPSNode.v_lvAddProps, watched =>
@@ -52,7 +50,7 @@ public sealed partial class InitialPropUI : Component
 
     protected override void OnFrame()
     {
-        if (!m_Start || !_offer.Active || !IsInPlay)
+        if (!m_Start || !_offer.Active || !GameMgr.Instance.IsInPlay)
             return;
         m_Timer = MathF.Max(m_Timer - Time.Delta, 0);
         m_GreenProgress.Value = m_Timer / m_MaxTimer;

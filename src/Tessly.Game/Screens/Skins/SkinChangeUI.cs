@@ -33,7 +33,7 @@ public sealed partial class SkinChangeUI : LevelPopup
     // Time can run out under this window, which must not be there still after a revive or a retry.
     protected override void OnFrame()
     {
-        if (GameMgr.Instance.IsDecided)
+        if (Puzzle.IsDecided)
             Dismiss();
     }
 

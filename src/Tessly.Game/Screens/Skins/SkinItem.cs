@@ -43,7 +43,7 @@ public sealed class SkinItem : IHasNode
 
     public SkinItemState m_State { get; private set; }
 
-    public bool IsCurrent => Data.GetBlockSkinType() == (int)m_Data.type;
+    public bool IsCurrent => TileSkin.Chosen == m_Data.type;
 
     private static DataMgr Data => DataMgr.Instance;
 
@@ -71,7 +71,7 @@ public sealed class SkinItem : IHasNode
         if (m_State == SkinItemState.unlock && !IsCurrent)
             Apply();
         else if (m_State == SkinItemState.movie)
-            Dot.WatchVideo(ZuCOPSNode.v_unlockSkin, UnlockIfWatched);
+            Dot.RewardVideo(ZuCOPSNode.v_unlockSkin, Unlock);
     }
 
     public void Select(bool isSelected) => m_SelectGo.Show(isSelected);
@@ -82,12 +82,10 @@ public sealed class SkinItem : IHasNode
             m_Parent.SelectOne(this);
     }
 
-    private void UnlockIfWatched(bool watched)
+    private void Unlock()
     {
-        if (!watched)
-            return;
         Data.SetUnLockSkin((int)m_Data.type, ZuCResGetFrom.video);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("newUnlock");
+        Sound.Play("newUnlock");
         Apply();
     }
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tessly.Game;
 
 public sealed partial class GameVictoriesUI

@@ -11,7 +11,7 @@ public sealed partial class GameVictoriesUI : LevelPopup
         m_PriceImg.Picture = WinStreak.Badge;
         _wins.Text = Texts.WinsInARow.With(WinStreak.Wins);
         _bonuses.Refresh();
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("levelup");
+        Sound.Play("levelup");
 
         // Tweens run on if this window is dropped, as it is when the game is minimised: the bonuses still come.
         _banner.KillTweens();
@@ -32,30 +32,14 @@ public sealed partial class GameVictoriesUI : LevelPopup
         foreach (var bonus in WinStreak.AllBonuses.Take(G.GetVictoriesStage()))
         {
             // Under another window, such as the pause window, the bonuses wait and leave the input to it.
-            yield return Wait.Until(() => E_UIType.GameUI.IsOnTop || !E_UIType.GameUI.IsInStack);
-            if (!WinStreak.IsAtStake || GameMgr.Instance.IsDecided)
+            yield return Wait.Until(() => !E_UIType.GameUI.IsCovered);
+            if (!WinStreak.IsAtStake || Puzzle.IsDecided)
                 yield break;
 
             Tool.SetCanClick(E_MaskType.Main, false);
-            Grant(bonus);
+            WinStreak.Grant(bonus);
             yield return Wait.Seconds(BonusInterval + (bonus == VictoriesRewardType.WoodHammer ? HammerSeconds : 0));
             Tool.SetCanClick(E_MaskType.Main, true);
-        }
-    }
-
-    private static void Grant(VictoriesRewardType bonus)
-    {
-        switch (bonus)
-        {
-            case VictoriesRewardType.Frozen:
-                E_EventId.FrozenThreeStarTiming.Fire();
-                break;
-            case VictoriesRewardType.AddBlock:
-                E_EventId.AddTileEvent.Fire();
-                break;
-            case VictoriesRewardType.WoodHammer:
-                E_EventId.HammerUseEvent.Fire(GameUI.WoodHammerId);
-                break;
         }
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class VictoriesBackUI : LevelPopup
     /// <summary>Goes back to the level, which the pause window stopped.</summary>
     public void OnClickCloseBtn() => CloseAndResume();
 
-    public void OnClickBackToMenuBtn() => GameMgr.Instance.BackToMenu();
+    public void OnClickBackToMenuBtn() => Puzzle.BackToMenu();
 
-    public void OnClikcRestartBtn() => GameMgr.Instance.RestartGame();
+    public void OnClikcRestartBtn() => Puzzle.RestartGame();
 }

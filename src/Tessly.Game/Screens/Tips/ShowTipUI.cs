@@ -44,6 +44,7 @@ public sealed partial class ShowTipUI : Window
 
     public void OnClickFollowUsButtonEvent() => VoGameSDK.OPFbFollow();
 
+    /// <summary>Closes the tip without resuming play. No button is wired to it.</summary>
     public void OnClickContinuePlayGameEvent() => Close();
 
     private readonly record struct Tip(TextId Title, string Picture, Caption Text);

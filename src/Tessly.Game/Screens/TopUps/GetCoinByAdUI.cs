@@ -7,17 +7,15 @@ public sealed partial class GetCoinByAdUI : Window
 
     public void InitData()
     {
-        removeAdGo.Show(DataMgr.Instance.GetRemoveAdsState() == 0 && Zu_Config.GetInstance().GetPlatformInfo().isCanPay);
+        removeAdGo.Show(Offers.CanRemoveAds);
         _removeAdsButton.Text = "¥  " + VoGameSDK.Invoke(VoCode.KORVU_GET_REMOVE_AD_PRICE, "");
     }
 
-    public void OnClickGetCoinByWatchAdv() => Dot.WatchVideo(ZuCOPSNode.v_getCoin, watched =>
+    public void OnClickGetCoinByWatchAdv() => Dot.RewardVideo(ZuCOPSNode.v_getCoin, () =>
     {
-        if (!watched)
-            return;
         DataMgr.Instance.AddRes(DataMgr.ResType.coin, CoinsPerVideo, ZuCResGetFrom.video);
         Tool.ShowTips(Node, (int)DataMgr.ResType.coin, CoinsPerVideo);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("pickcoin");
+        Sound.Play("pickcoin");
     });
 
     public void OnClickRemoveAd() => G.RemoveAd();

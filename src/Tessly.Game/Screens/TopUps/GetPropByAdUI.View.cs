@@ -41,7 +41,7 @@ public sealed partial class GetPropByAdUI
     {
         GetPropTitleText.Text = $"{_offer.Title}";
         GetPropContText.Text = $"{_offer.Description}";
-        GetPropByCoinImg.Sprite = _boughtIcon.Sprite = _freeIcon.Sprite = Tool_LoadData.LoadResIcon($"{(int)_offer.Resource}");
+        GetPropByCoinImg.Sprite = _boughtIcon.Sprite = _freeIcon.Sprite = _offer.Resource.Picture();
         _buyButton.Text = $"{_offer.Price}";
         UseCoinGetCountText.Text = $"x{_offer.Amount}";
     }

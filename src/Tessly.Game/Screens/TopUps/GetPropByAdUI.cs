@@ -38,17 +38,14 @@ public sealed partial class GetPropByAdUI : LevelPopup
     public void OnClickAdvFree()
     {
         var offer = _offer;
-        Dot.WatchVideo(offer.VideoNode, watched =>
-        {
-            if (watched)
-                RewardVideo(offer);
-        });
+        Dot.RewardVideo(offer.VideoNode, () => GrantForVideo(offer));
     }
 
     public void OnClickCloseUI() => CloseAndResume();
 
     public void OnCloseWin() => CloseAndResume();
 
+    /// <summary>Closes the window without resuming play. No button is wired to it.</summary>
     public void OnClickSpin() => Close();
 
     public void CloseEvent() => AdsMgr.InstanceOrNull?.SetPauseTimeSum();
@@ -77,7 +74,7 @@ public sealed partial class GetPropByAdUI : LevelPopup
     // Not on closing: a window that is dropped from the stack has paused the level too.
     protected override void OnDisable() => CloseEvent();
 
-    private void RewardVideo(PropOffer offer)
+    private void GrantForVideo(PropOffer offer)
     {
         if (AnalysisMgr.Instance.IsLowPurchase() && Data.GetCoinCount() < FewCoins)
         {
@@ -97,13 +94,13 @@ public sealed partial class GetPropByAdUI : LevelPopup
     {
         Data.AddRes(offer.Resource, count, from);
         Tool.ShowTips(Node, (int)offer.Resource, count);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
+        Sound.Play("boxClaim");
     }
 
     /// <summary>Where nothing can be bought, videos are the only way to a prop, and there is no wait between them.</summary>
     private void SetFreeStaus()
     {
-        bool canPay = Zu_Config.GetInstance().GetPlatformInfo().isCanPay;
+        bool canPay = Offers.CanPay;
         m_BuyBtnGo.Show(canPay);
         m_CountDown = canPay && !Data.IsHasPropFree(_offer.Type, out long wait) ? wait : 0;
         ShowWait(m_CountDown);

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tessly.Game;
 
 /// <summary>The card on the win window that shows the next unlock. Its picture fills with colour, level by level.</summary>
@@ -64,7 +62,7 @@ public sealed class UnLockSlot
     private static IEnumerable<Wait> Announce(UnlockShowInfo row)
     {
         // It must not break into a wheel that spins, nor be dropped by a purchase that leads home.
-        yield return Wait.Until(() => Tool.IsCanClick() && (E_UIType.SuccessUI.IsOnTop || !E_UIType.SuccessUI.IsInStack));
+        yield return Wait.Until(() => Tool.IsCanClick() && !E_UIType.SuccessUI.IsCovered);
         Log.Info("打开解锁提示窗口");
         E_UIType.UnLockTipsUI.Queue(E_UIKinds.PopUi, new UnLockTipsData(row.Id), true);
     }
@@ -86,7 +84,7 @@ public sealed class UnLockSlot
         m_Seq?.Kill();
         m_Seq = Tween.Sequence().TiedTo(_card)
             .Wait(FillDelay)
-            .Call(() => Zu_Manager_Sound.GetInstance().OnShake(FillPulses))
+            .Call(() => Sound.Vibrate(FillPulses))
             .Then(Tween.Between(before, progress.Percent, FillSeconds, ShowPercent).Eased(Ease.Linear))
             .OnComplete(() =>
             {

@@ -10,8 +10,10 @@ public sealed partial class UnLockTipsUI
     private Zu_Button _declineButton = null!;
     private Node m_ClaimGo = null!, m_LostGo = null!, m_LightGo = null!, _cheer = null!;
 
+    /// <summary>For a clip's event; no clip raises it at present.</summary>
     public void SetClaimBtnScale() => m_ClaimGo.Scale = 1;
 
+    /// <summary>Takes any grey off the video's icon. Nothing greys it at present.</summary>
     public void SetAdvImg() => _videoButton.Icon.Node.Filter = default;
 
     protected override Node Build() => Kit.PrizeStage(
@@ -47,7 +49,7 @@ public sealed partial class UnLockTipsUI
                 Kit.Icon(Icons.Glow, 1100).Tinted(Tone.Gold.Top),
                 picture,
                 Sparkles.Twinkle(720, 680, 9))
-            .Having(new Animator(entrance) { AutoPlay = Entrance });
+            .PlayingOnce(entrance);
     }
 
     private void Draw()

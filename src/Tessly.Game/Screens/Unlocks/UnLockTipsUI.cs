@@ -16,7 +16,7 @@ public sealed partial class UnLockTipsUI : Window
         ShowClaimed(false);
         // It lies where the player has just been reaching for the win window's next button.
         _declineButton.Reveal(DeclineDelay, DeclineFadeSeconds);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("newUnlock");
+        Sound.Play("newUnlock");
     }
 
     public void OnClickGet()
@@ -24,16 +24,12 @@ public sealed partial class UnLockTipsUI : Window
         if (_row.Type is not (UnlockLook.Skin or UnlockLook.Prop or UnlockLook.System))
             return;
 
-        Dot.WatchVideo(ZuCOPSNode.v_unlockFinished, isWatched =>
-        {
-            if (isWatched)
-                Grant();
-        });
+        Dot.RewardVideo(ZuCOPSNode.v_unlockFinished, Grant);
     }
 
     public void OnClickClaim()
     {
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
+        Sound.Play("boxClaim");
         Close();
         Log.Info("OnClickClaim   Close");
     }

@@ -20,14 +20,13 @@ public sealed class StarRow(Node[] stars) : Component
     public IEnumerable<Wait> Reveal(int earned)
     {
         Array.ForEach(stars, star => star.Hide());
-        var sound = Zu_Manager_Sound.GetInstance();
         foreach (var (index, star) in stars.Index())
         {
             yield return Wait.Seconds(index == 0 ? FirstStarDelay : StarInterval);
             star.Show(index < earned);
-            sound.OnShake(1);
+            Sound.Vibrate(1);
             if (index < earned)
-                sound.PlayAudioEffect($"starChest{index}");
+                Sound.Play($"starChest{index}");
         }
     }
 
@@ -43,6 +42,6 @@ public sealed class StarRow(Node[] stars) : Component
             .Opacity(star, (0, 0), (LandingTime / 2, 1))
             .Opacity(glow, (LandingTime, 0), (0.25f, 1), (0.8f, 0.55f))
             .At(LandingTime, () => burst.Show());
-        return Ui.Group("Star", glow, star, burst).Having(new Animator(drop) { AutoPlay = Drop });
+        return Ui.Group("Star", glow, star, burst).PlayingOnce(drop);
     }
 }

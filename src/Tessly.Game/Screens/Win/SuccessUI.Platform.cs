@@ -16,8 +16,6 @@ public sealed partial class SuccessUI
 
     private static bool IsKorvu => Edition.Current.IsKorvu;
 
-    private static bool CanPay => Zu_Config.GetInstance().GetPlatformInfo().isCanPay;
-
     private static bool HasAds => Data.GetRemoveAdsState() == 0;
 
     private static bool IsAgeWindowDue =>
@@ -70,9 +68,8 @@ public sealed partial class SuccessUI
 
     private static void ReportWin()
     {
-        int lives = GameMgr.Instance.m_bIsUnlimit ? -1 : GameMgr.LoveCount;
-        AnalysisMgr.Instance.LvCompleteEvent(DeviceStore.GetInt(G.THREE_STAR_SUCCESS_COUNT), lives);
-        VoGameSDK.Invoke(VoCode.AILV_EVENT, Util.Get_AILV_EVENT_Json("lvComplete", $"{CurLevel}"));
+        AnalysisMgr.Instance.LvCompleteEvent(DeviceStore.GetInt(G.THREE_STAR_SUCCESS_COUNT), GameMgr.Instance.ReportedLives);
+        GameMgr.ReportToDifficulty("lvComplete");
         AdsMgr.Instance.ShowBanner(true);
         G.Korvu_Node("newStep7", true);
     }
@@ -101,7 +98,7 @@ public sealed partial class SuccessUI
         m_MoreGameGo.Show(IsKorvu && VoGameSDK.Confirms(VoCode.KORVU_GET_IS_LEISURE_GAME));
         m_FiveStarGo.Show(
             IsKorvu && isRegular && VoGameSDK.Confirms(VoCode.KORVU_GET_IS_MARKET) && DeviceStore.GetInt(G.FINISH_RATA_US) == 0);
-        m_RemoveAdGo.Show(CanPay && HasAds && isRegular);
+        m_RemoveAdGo.Show(Offers.CanRemoveAds && isRegular);
         m_RemoveAdUIGo.Hide();
     }
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Tessly.Game;
 
 public sealed partial class SuccessUI
@@ -55,7 +53,7 @@ public sealed partial class SuccessUI
             .Scale(trophy, (0.1f, 0), (0.65f, 1, Ease.OutBack))
             .Turn(trophy, (0.1f, -30), (0.6f, 8), (0.9f, 0));
         return Ui.Group("Celebration", rays, Sparkles.Confetti(5), _trophyPlace, banner, praise)
-            .Having(new Animator(entrance) { AutoPlay = Entrance });
+            .PlayingOnce(entrance);
     }
 
     private Node NextButton()
@@ -65,12 +63,12 @@ public sealed partial class SuccessUI
         var appear = new Clip(Entrance)
             .Scale(holder, (0, 0), (0.35f, 1, Ease.OutBack))
             .At(0.15f, () => holder.IgnoresPointer = false);
-        return holder.Having(new Animator(appear) { AutoPlay = Entrance });
+        return holder.PlayingOnce(appear);
     }
 
     private Node RemoveAdsOffer()
     {
-        string price = G.PriceText(Edition.Current.IsChina ? G.REMOVE_AD_PRICE_CN : G.REMOVE_AD_PRICE);
+        string price = G.PriceText(Offers.RemoveAdsPrice);
         return Kit.Dialog(Texts.AdsOffTitle, null,
                 Kit.Emblem(Ui.Image(Icons.NoAds), 300),
                 Kit.Paragraph(Texts.AdsOffText),

@@ -5,18 +5,16 @@ public sealed partial class SuccessUI : Window
 {
     private const float PiggyBankDelay = 0.5f, LastLevelTipDelay = 3, AgeWindowDelay = 1.5f;
     private const float NextDelayOnReplay = 1, NextDelay = 2, NextDelayWithCard = 3;
-    private const int BirdsForQuiz = 3, VictoryPulses = 9;
+    private const int VictoryPulses = 9;
 
     private UnLockSlot? m_UnLockSlot;
 
     private static DataMgr Data => DataMgr.Instance;
 
-    private static Zu_Manager_Sound Sound => Zu_Manager_Sound.GetInstance();
-
     /// <summary>The level to play next: the win has been stored before this window opens.</summary>
     private static int CurLevel => Data.GetCurLevelId();
 
-    private static bool IsQuizDue => Data.GetBirdCount() >= BirdsForQuiz;
+    private static bool IsQuizDue => Data.GetBirdCount() >= BirdQuiz.Answers;
 
     private static UnlockShowInfo? NextUnlock => Data.GetUnlockShowConfig().GetInfoByLevel(Data.GetPassedMaxLvId());
 
@@ -37,8 +35,8 @@ public sealed partial class SuccessUI : Window
         ShowPlatformButtons();
         ShowLevelAndWayOn();
         EffectPlayMgr.Instance.PlayEffect(EffectType.Victory, default).SortingOrder = BoardOrder.JustOver(E_UIType.SuccessUI);
-        Sound.OnShake(VictoryPulses);
-        Sound.PlayAudioEffect("finish");
+        Sound.Vibrate(VictoryPulses);
+        Sound.Play("finish");
         ReportWin();
         if (IsQuizDue)
         {
@@ -68,7 +66,7 @@ public sealed partial class SuccessUI : Window
 
     private static void FeedPiggyBank()
     {
-        if (VoGameSDK.OPSGetItem(nameof(ZuCOPSNode.ic_piggy)) is not null && CanPay)
+        if (VoGameSDK.OPSGetItem(nameof(ZuCOPSNode.ic_piggy)) is not null && Offers.CanPay)
             E_EventId.AddPigguyBankCoin.Fire();
     }
 
@@ -135,7 +133,7 @@ public sealed partial class SuccessUI : Window
             Log.Info("bu提前播放插屏");
         }
 
-        Sound.OnShake(1);
+        Sound.Vibrate(1);
         E_UIType.NewMainUI.Open(E_UIKinds.UI);
         AskForRatingOnce();
     }

@@ -20,6 +20,13 @@ public static class Dot
         Zu_FrameManager.Instance.Run(VideoSteps(node, onResult));
     }
 
+    /// <summary>Shows a video and then gives its reward, unless it was not watched to the end.</summary>
+    public static void RewardVideo(ZuCOPSNode node, Action reward) => WatchVideo(node, watched =>
+    {
+        if (watched)
+            reward();
+    });
+
     /// <summary><see cref="WatchVideo"/> as a routine, which lasts until the callback.</summary>
     public static IEnumerable<Wait> IE_WatchVideo(ZuCOPSNode zuCOPSNode, Dgt_WatchVideoFunc? watchVideoSuccessFunc)
     {

@@ -48,7 +48,7 @@ public abstract class GmElement : IHasNode
     {
         (Data, Tab) = (data, type);
         Node.Name = $"{type}{data.index}";
-        Node.Active = true;
+        this.Show();
         _description.Text = data.dec;
         UpdateUI();
     }
@@ -72,86 +72,4 @@ public abstract class GmElement : IHasNode
         Node.With(Ui.Row(12, controls).Pivoted(Anchor.Right).At(Anchor.Right, -Inset, 2));
 
     protected void RunCommand(IGmElementData? value) => GmData.CallBack(Tab, Data.index, value);
-}
-
-internal sealed class GmButtonElement : GmElement
-{
-    private readonly PlateButton _button;
-
-    public GmButtonElement(GmStyle style)
-        : base(style, descriptionWidth: 400) => AddControls(_button = RunButton(OnClick, 200));
-
-    public override void UpdateUI() =>
-        (_button.Text, _button.Tone) = Style == GmStyle.DisButton && IsFlagSet ? (Data.disname, Tone.Stop) : (Data.name, Tone.Go);
-
-    private void OnClick()
-    {
-        RunCommand(null);
-        UpdateUI();
-    }
-}
-
-internal sealed class GmInputElement : GmElement
-{
-    private readonly GmUI _panel;
-    private readonly TextField _input = Kit.Field("Input", "0", 180, ControlHeight);
-    private readonly PlateButton _button;
-
-    public GmInputElement(GmUI panel)
-        : base(GmStyle.Input, descriptionWidth: 275)
-    {
-        _panel = panel;
-        _input.Submitted += OnClick;
-        AddControls(_input, _button = RunButton(OnClick));
-    }
-
-    public override void UpdateUI() => _button.Text = Data.name;
-
-    public override void Recycle()
-    {
-        base.Recycle();
-        _input.Text = "";
-    }
-
-    private void OnClick()
-    {
-        _panel.Tell(GmData.IsWholeNumber(_input.Text) ? null : Texts.NotAWholeNumber);
-        RunCommand(new GmInputElementData(_input.Text));
-    }
-}
-
-internal sealed class GmDropdownElement : GmElement
-{
-    private readonly Dropdown _dropdown = Kit.Dropdown("Dropdown", 270, ControlHeight);
-    private readonly PlateButton _button;
-
-    public GmDropdownElement()
-        : base(GmStyle.Dropdown, descriptionWidth: 185) =>
-        AddControls(_dropdown, _button = RunButton(() => RunCommand(new GmDropdownElementData(_dropdown.Value))));
-
-    public override void UpdateUI()
-    {
-        _button.Text = Data.name;
-        _dropdown.SetOptions(Data.dropdown.Select(text => new DropdownOption(text)));
-    }
-
-    public override void Recycle()
-    {
-        base.Recycle();
-        _dropdown.SetOptions([]);
-    }
-}
-
-internal sealed class GmToggleElement : GmElement
-{
-    private readonly Toggle _toggle = Kit.Checkbox("Toggle", ControlHeight);
-
-    public GmToggleElement()
-        : base(GmStyle.Toggle, descriptionWidth: 400)
-    {
-        _toggle.Changed += isOn => RunCommand(new GmToggleElementData(isOn));
-        AddControls(_toggle);
-    }
-
-    public override void UpdateUI() => _toggle.SetSilently(IsFlagSet);
 }

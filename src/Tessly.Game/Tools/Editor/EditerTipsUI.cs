@@ -100,6 +100,6 @@ public sealed class EditerTipsUI : Component
         m_ButtonContainTrans.With(
             Kit.Button("Confirm", confirm, Tone.Go, onConfirm).Sized(340, 130),
             close is null ? null : Kit.Button("Close", close, Tone.Calm, Hide).Sized(340, 130));
-        Node.Active = true;
+        this.Show();
     }
 }

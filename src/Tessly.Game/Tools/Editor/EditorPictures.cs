@@ -7,17 +7,17 @@ namespace Tessly.Game;
 public static class EditorPictures
 {
     /// <summary>Icon k stands for pattern k - 1.</summary>
-    public const int IconCount = 30;
+    public const int IconCount = Patterns.Count;
 
     private const string Folder = "Editor/";
 
-    private static readonly string[] _types = ["Tile", "Coin", "Bird"];
-    private static readonly string[] _subtypes = ["Tile", "FaceDown", "DoorShut", "DoorOpen", "Glue"];
+    private static readonly string[] TypePictures = ["Tile", "Coin", "Bird"];
+    private static readonly string[] SubtypePictures = ["Tile", "FaceDown", "DoorShut", "DoorOpen", "Glue"];
 
     public static IEnumerable<DropdownOption> Types() =>
-        _types.Zip([Texts.EditorTile, Texts.EditorCoin, Texts.EditorBird], Option);
+        TypePictures.Zip([Texts.EditorTile, Texts.EditorCoin, Texts.EditorBird], Option);
 
-    public static IEnumerable<DropdownOption> Subtypes() => _subtypes.Zip(
+    public static IEnumerable<DropdownOption> Subtypes() => SubtypePictures.Zip(
         [Texts.EditorPlain, Texts.EditorFaceDown, Texts.EditorDoorShut, Texts.EditorDoorOpen, Texts.EditorGlue], Option);
 
     public static IEnumerable<DropdownOption> Icons() =>
@@ -37,14 +37,14 @@ public static class EditorPictures
 
     public static string Piece(int type, int subtype, bool hasIcon)
     {
-        string? name = type != BlockEditor.TileType ? _types.ElementAtOrDefault(type)
-            : subtype == 0 && hasIcon ? null
-            : _subtypes.ElementAtOrDefault(subtype);
+        string? name = type != LevelFacts.TileType ? TypePictures.ElementAtOrDefault(type)
+            : subtype == TileSubType.Plain && hasIcon ? null
+            : SubtypePictures.ElementAtOrDefault(subtype);
         return Folder + (name ?? "Blank");
     }
 
     /// <summary>True for a tile that lies face down or behind a shut door.</summary>
-    public static bool HidesFace(int subtype) => subtype is 1 or 2;
+    public static bool HidesFace(int subtype) => subtype is TileSubType.FaceDown or TileSubType.ShutDoor;
 
     private static DropdownOption Option(string picture, TextId caption) => new($"{caption}", Folder + picture);
 }

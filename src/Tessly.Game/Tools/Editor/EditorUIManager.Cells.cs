@@ -1,5 +1,6 @@
 namespace Tessly.Game;
 
+// Selecting cells, and putting, removing and changing their pieces.
 public sealed partial class EditorUIManager
 {
     private const string NothingSelected = "：当前未选中有块";
@@ -64,7 +65,7 @@ public sealed partial class EditorUIManager
 
     public void OnClickSelectBlockNormalType()
     {
-        if (RequirePieces() && Require(_curSelectBlocks.Count % 3 == 0, "：当前选中块数不是3的倍数"))
+        if (RequirePieces() && Require(_curSelectBlocks.Count % Patterns.Triple == 0, "：当前选中块数不是3的倍数"))
             ChangeSelected(cell => cell.BlockNormalType = SelectIconDropdown.Value);
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tessly.Game;
 
+// Adding, ordering, shifting and showing the layers.
 public sealed partial class EditorUIManager
 {
     private const string WrongLayerSize = "：请输入正确生成块层的 长(1~9)宽(1~9)";

@@ -1,5 +1,6 @@
 namespace Tessly.Game;
 
+// Loading, checking, saving, inserting and deleting levels.
 public sealed partial class EditorUIManager
 {
     private const string NothingLoaded = "：当前未加载过关卡数据";
@@ -122,9 +123,9 @@ public sealed partial class EditorUIManager
     private bool CheckTileCount(out int tiles)
     {
         tiles = CurLevelAllBlockLayer.SelectMany(layer => layer.CurLayerAllBlock)
-            .Count(cell => cell.BlockType is BlockEditor.TileType or OtherTileType);
+            .Count(cell => cell.BlockType is LevelFacts.TileType or OtherTileType);
         Tell($"：普通块的数量: {tiles}");
-        return Require(tiles % 3 == 0, "：普通块的数量不是3的倍数，无法保存!");
+        return Require(tiles % Patterns.Triple == 0, "：普通块的数量不是3的倍数，无法保存!");
     }
 
     // Removing one tile of a pair, or making it a bird, leaves the other tied to nothing.

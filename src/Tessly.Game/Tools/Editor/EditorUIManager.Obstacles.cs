@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Tessly.Game;
 
+// Ropes, stopwatches and chains on the selected tiles.
 public sealed partial class EditorUIManager
 {
     private const string NoPair = "：选中的块不是2个或不是相邻或不是普通块";
@@ -81,7 +82,7 @@ public sealed partial class EditorUIManager
 
     private bool RequireOneTile([NotNullWhen(true)] out BlockEditor? tile)
     {
-        tile = _curSelectBlocks is [{ BlockType: BlockEditor.TileType } only] ? only : null;
+        tile = _curSelectBlocks is [{ BlockType: LevelFacts.TileType } only] ? only : null;
         return Require(tile is not null, "：选中的块不是1个或不是普通块");
     }
 }

@@ -1,5 +1,6 @@
 namespace Tessly.Game;
 
+// Drawing a level to start from, and a sample deal.
 public sealed partial class EditorUIManager
 {
     /// <summary>What <see cref="RandomNum"/> gives when it draws nothing.</summary>
@@ -38,12 +39,12 @@ public sealed partial class EditorUIManager
         var tiles = NormalTiles.ToList();
         int most = MostKinds(tiles.Count);
         if (!Require(SetBlockTypeNumInputField.Text != "", "：请输入块的种类数!")
-            || !Require(tiles.Count % 3 == 0, "：块总数不是3的倍数!")
+            || !Require(tiles.Count % Patterns.Triple == 0, "：块总数不是3的倍数!")
             || !RequireNumber(SetBlockTypeNumInputField, WrongKindCount, out int kinds)
             || !Require(kinds >= 0 && kinds <= most, $"：输入块的种类数不能小于0或者大于{most}")
             || !Require(kinds > 0, NoKinds))
             return;
-        foreach (var (tile, icon) in tiles.Zip(IconPreview.Deal(tiles.Count / 3, kinds, Rng.Decor)))
+        foreach (var (tile, icon) in tiles.Zip(IconPreview.Deal(tiles.Count / Patterns.Triple, kinds, Rng.Decor)))
             tile.Preview(icon + 1);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class EditorUIManager : Singleton<EditorUIManager>
     }
 
     /// <summary>How many kinds of tile a level of that many tiles can hold.</summary>
-    private static int MostKinds(int tiles) => Math.Min(tiles / 3, EditorPictures.IconCount);
+    private static int MostKinds(int tiles) => Math.Min(tiles / Patterns.Triple, EditorPictures.IconCount);
 
     private void Tell(string text) => Show(EditorLog.Stamped(text));
 

@@ -9,7 +9,7 @@ public static class IconPreview
         int[] drawn = [.. Shuffled(Enumerable.Range(0, EditorPictures.IconCount), random).Take(kinds)];
         return Shuffled(
             drawn.Concat(Enumerable.Range(0, triples - kinds).Select(_ => random.Pick(drawn)))
-                .SelectMany(icon => Enumerable.Repeat(icon, 3)),
+                .SelectMany(icon => Enumerable.Repeat(icon, Patterns.Triple)),
             random);
     }
 

@@ -16,8 +16,8 @@ public sealed record StatisticLevelsData(int LevelCount, List<StatisticLevelData
 {
     private const int FirstTypeKey = 4;
 
-    private static readonly string[] _subtypeLabels = ["", "翻转", "门", "门2", "绳子联结"];
-    private static readonly string[] _typeLabels = ["", "金币", "鸟"];
+    private static readonly string[] SubtypeLabels = ["", "翻转", "门", "门2", "绳子联结"];
+    private static readonly string[] TypeLabels = ["", "金币", "鸟"];
 
     public static StatisticLevelsData Of(LevelsModel pack) => new(pack.Levels.Count,
     [
@@ -33,9 +33,9 @@ public sealed record StatisticLevelsData(int LevelCount, List<StatisticLevelData
         foreach (var block in level.blocks)
         {
             if (block.subtype != 0)
-                yield return (block.subtype, $"SubType:{block.subtype}", _subtypeLabels.ElementAtOrDefault(block.subtype) ?? "");
+                yield return (block.subtype, $"SubType:{block.subtype}", SubtypeLabels.ElementAtOrDefault(block.subtype) ?? "");
             if (block.type != 0)
-                yield return (FirstTypeKey + block.type, $"Type:{block.type}", _typeLabels.ElementAtOrDefault(block.type) ?? "");
+                yield return (FirstTypeKey + block.type, $"Type:{block.type}", TypeLabels.ElementAtOrDefault(block.type) ?? "");
             if (block.bind != 0)
                 yield return (7, "Bind", "bind");
             if (block.time != 0)

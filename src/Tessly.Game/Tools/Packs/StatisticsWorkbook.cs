@@ -7,7 +7,7 @@ namespace Tessly.Game;
 /// <summary>The statistics of a pack as a spreadsheet: "table1" has a row a level, "table2" a row a kind.</summary>
 public static class StatisticsWorkbook
 {
-    private static readonly string[] _flagHeaders = ["翻转", "门", "门2", "绳子联结", "鸟", "bind", "Time", "Chain", "ICE"];
+    private static readonly string[] FlagHeaders = ["翻转", "门", "门2", "绳子联结", "鸟", "bind", "Time", "Chain", "ICE"];
 
     /// <summary>The cell formats of <see cref="Styles"/>, in their order.</summary>
     private enum Style : uint
@@ -35,11 +35,11 @@ public static class StatisticsWorkbook
 
     private static Worksheet CreateStatisticExcelByLevel(StatisticLevelsData statistics)
     {
-        var columns = Array.ConvertAll(_flagHeaders,
+        var columns = Array.ConvertAll(FlagHeaders,
             header => statistics.levelDatas.Find(row => row.subName == header)?.Levels ?? []);
         return new Worksheet(Rows(
         [
-            [TextCell("id"), .. _flagHeaders.Select(TextCell)],
+            [TextCell("id"), .. FlagHeaders.Select(TextCell)],
             .. Enumerable.Range(1, statistics.LevelCount)
                 .Select(Cell[] (level) => [NumberCell(level), .. columns.Select(levels => FlagCell(levels.Contains(level)))]),
         ]));

@@ -19,12 +19,12 @@ public sealed class ExpIconUpgradeController : Component
             .At(0.6f, controller.PlayLevelUpSfx)
             .At(0.7f, controller.PlayEffect)
             .At(0.7f, controller.Upgrade);
-        return badge.Having(new Animator(levelUp) { AutoPlay = levelUp.Name }).Node.Add(controller);
+        return badge.PlayingOnce(levelUp).Node.Add(controller);
     }
 
     public void PlayEffect() => GameManager.instance.ShowExpIconEffect();
 
-    public void PlayLevelUpSfx() => Zu_Manager_Sound.GetInstance().PlayAudioEffect("levelup");
+    public void PlayLevelUpSfx() => Sound.Play("levelup");
 
     public void Upgrade()
     {

@@ -29,9 +29,7 @@ public sealed partial class GameUI_BuildGame
     public static void RevealPendingArea()
     {
         if (!E_UIType.HouseBuildUI.IsInStack && !E_UIType.HouseUpgradeUI.IsInStack)
-        {
             E_EventId.UnlockAreaAni.Fire();
-        }
     }
 
     public IEnumerable<Wait> UpdateExp()
@@ -46,24 +44,20 @@ public sealed partial class GameUI_BuildGame
         }
 
         if (isFull)
-        {
             PayBox();
-        }
 
         FlyExp();
         yield return Wait.Seconds(m_bFirstUpdateExp ? FlightSeconds : 0);
         float target = maxExpProgress * (isFull ? 1 : MathF.Min(exp / (float)ExpPerBox, maxExpProgress));
         foreach (var wait in GrowBar(target))
-        {
             yield return wait;
-        }
 
         m_bFirstUpdateExp = true;
         m_ExpUpgradingEffect.Hide();
         if (isFull)
         {
             m_ExpBrustEffect.Restart();
-            Zu_Manager_Sound.GetInstance().PlayAudioEffect("expfull");
+            Sound.Play("expfull");
             yield return Wait.Seconds(1);
             Run(UpdateExp());
             Tool.SetCanClick(E_MaskType.Main, true);
@@ -98,9 +92,7 @@ public sealed partial class GameUI_BuildGame
     {
         float start = m_ExpProgress.Fill;
         if (target - start <= LeastGrowth)
-        {
             yield break;
-        }
 
         m_UpgradeExping = true;
         m_ExpUpgradingEffect.Show();

@@ -62,6 +62,10 @@ public sealed partial class GameUI_BuildGame
             Layer(OverPopupsOrder, manager.m_MoneyEffect, manager.m_VictoryEffect, manager.m_ExpIconEffect));
     }
 
+    protected override void OnReady(List<object> args) => InitData();
+
+    protected override void OnBack() => OnClickAndroidBack();
+
     private static Node Layer(int order, params IEnumerable<IHasNode> content) =>
         Ui.Group("Layer", content).Stretched().Having(new Canvas(order) { IsRelative = true });
 

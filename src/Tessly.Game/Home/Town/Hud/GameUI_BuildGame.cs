@@ -29,9 +29,7 @@ public sealed partial class GameUI_BuildGame : Window
     {
         string money = TownSave.Record.curMoneyCount;
         if (money == m_PreviousMoneyNum)
-        {
             return;
-        }
 
         m_PreviousMoneyNum = money;
         m_MoneyTx.Text = G.FormatCoins(money);
@@ -69,9 +67,7 @@ public sealed partial class GameUI_BuildGame : Window
         area.Find("AreaItem")!.Get<AreaItem>()!.OnInit();
         _areaMasks.Add(area.Find("AreaBg")!);
         foreach (var (slot, home) in homes.Index())
-        {
             InitHouse(row.houseStyleData[slot], $"{new PlotKey(row.id, slot)}", home);
-        }
 
         yield return Wait.EndOfFrame;
     }
@@ -109,8 +105,4 @@ public sealed partial class GameUI_BuildGame : Window
             Zu_LocalData.Save();
         }
     }
-
-    protected override void OnReady(List<object> args) => InitData();
-
-    protected override void OnBack() => OnClickAndroidBack();
 }

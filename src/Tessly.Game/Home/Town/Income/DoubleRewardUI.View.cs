@@ -14,4 +14,8 @@ public sealed partial class DoubleRewardUI
         TownLook.Change(m_OldRewardSpeedTx, m_NewRewardSpeedTx, TownArt.BoostedMoney),
         m_TimeProgress.With(m_TimeTx, m_ClockImgGo),
         Kit.VideoButton("Watch", Texts.TownAddBoost, OnClick_Ad));
+
+    protected override void OnReady(List<object> args) => InitData();
+
+    protected override void OnBack() => OnClickCloseBtn();
 }

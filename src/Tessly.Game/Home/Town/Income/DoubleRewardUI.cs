@@ -15,14 +15,11 @@ public sealed partial class DoubleRewardUI : Window
 
     public bool IsDouble() => Town.m_RewardState == DoubleRewardState.Start;
 
-    public void OnClick_Ad() => Dot.WatchVideo(ZuCOPSNode.v_houseBoosting, watched =>
+    public void OnClick_Ad() => Dot.RewardVideo(ZuCOPSNode.v_houseBoosting, () =>
     {
-        if (watched)
-        {
-            Town.AddDoubleRewardTime();
-            GameManager.AnnounceRate();
-            Close();
-        }
+        Town.AddDoubleRewardTime();
+        GameManager.AnnounceRate();
+        Close();
     });
 
     public void OnClickCloseBtn() => Close();
@@ -32,10 +29,6 @@ public sealed partial class DoubleRewardUI : Window
         this.Listen(E_EventId.UpdateDoubleRewardItem, UpdateItem);
         this.Listen(E_EventId.UpdateDoubleRewardTimeTx, UpdateTime);
     }
-
-    protected override void OnReady(List<object> args) => InitData();
-
-    protected override void OnBack() => OnClickCloseBtn();
 
     private void UpdateItem()
     {

@@ -83,14 +83,10 @@ public sealed partial class GameManager
     private void CountDownBoost()
     {
         if (!m_IsDoubleTimeStart)
-        {
             return;
-        }
 
         if (GetDoubleRewardState() == DoubleRewardState.None)
-        {
             EndBoost();
-        }
 
         ShowBoostTime(m_OutsideTimeTx, m_OutsideTimeProgressImg);
         E_EventId.UpdateDoubleRewardTimeTx.Fire();

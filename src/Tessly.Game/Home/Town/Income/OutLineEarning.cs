@@ -28,9 +28,7 @@ public sealed class OutLineEarning : Component
     private static void Check()
     {
         if (!TownSave.IsSet(G.FIRST_BUILD))
-        {
             return;
-        }
 
         if (TownSave.Now - TownSave.ReadTime(G.OUTLINE_TIME) > LeastSecondsAway)
         {

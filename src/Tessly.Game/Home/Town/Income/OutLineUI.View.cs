@@ -19,4 +19,8 @@ public sealed partial class OutLineUI
             Kit.VideoButton("ClaimX2", Texts.TownClaimDouble, OnClick_Claim2Btn).At(0, -22),
             Kit.Pill(300, 62).At(0, 72).With(TownLook.Sum(m_Claim2MoneyTx)))).Sized(520, 196),
         Kit.Button("Claim", Texts.Claim, Tone.Go, () => OnClick_ClaimBtn(false)));
+
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClick_ClaimBtn(false);
 }

@@ -18,9 +18,7 @@ public sealed partial class OutLineUI : Window
     {
         var record = TownSave.Record;
         if (record.curOutLineAddCount != TownMap.PlotCount || Earned.IsBelow(LeastIncome))
-        {
             return;
-        }
 
         Zu_LocalData.Save();
         // The window may still be open with the sum of an earlier absence.
@@ -39,21 +37,13 @@ public sealed partial class OutLineUI : Window
         Run(CountUp(Earned));
     }
 
-    public void OnClick_Claim2Btn() => Dot.WatchVideo(ZuCOPSNode.v_houseOfflineDouble, watched =>
-    {
-        if (watched)
-        {
-            OnClick_ClaimBtn(true);
-        }
-    });
+    public void OnClick_Claim2Btn() => Dot.RewardVideo(ZuCOPSNode.v_houseOfflineDouble, () => OnClick_ClaimBtn(true));
 
     public void OnClick_ClaimBtn(bool isDouble)
     {
         // A video's success can arrive both as its answer and as an event.
         if (_isClaimed)
-        {
             return;
-        }
 
         _isClaimed = true;
         string paid = Earned.Times(isDouble ? "2" : "1");
@@ -66,14 +56,10 @@ public sealed partial class OutLineUI : Window
         E_EventId.DetectMoneyEnough.Fire();
         GameUI_BuildGame.instance.UpdateUI();
         GameManager.instance.ShowMoneyEffect();
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
+        Sound.Play("boxClaim");
     }
 
     protected override void OnCreate() => this.Listen(E_EventId.BuildHouseDoubleOutlineMoney, () => OnClick_ClaimBtn(true));
-
-    protected override void OnReady(List<object> args) => InitData(args);
-
-    protected override void OnBack() => OnClick_ClaimBtn(false);
 
     private IEnumerable<Wait> CountUp(string earned)
     {

@@ -35,25 +35,19 @@ public sealed partial class AreaItem : Component
     {
         // A reveal ends with the visit, and is never played again.
         if (TownSave.IsSet(RevealedKey))
-        {
             m_LockImg.Hide();
-        }
     }
 
     private void UnlockArea()
     {
         if (areaId == 1 || IsEarned)
-        {
             TownSave.Set(G.AREA_ITEM_UNLOCK + areaId);
-        }
     }
 
     private IEnumerable<Wait> Reveal()
     {
         if (TownSave.IsSet(RevealedKey) || !IsEarned || !m_LockImg.Active)
-        {
             yield break;
-        }
 
         TownSave.Set(RevealedKey);
         yield return Wait.Seconds(RevealDelay);

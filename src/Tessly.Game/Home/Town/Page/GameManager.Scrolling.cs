@@ -70,9 +70,7 @@ public sealed partial class GameManager
     {
         m_OriginPos = Input.PressedGraphic?.Node.IsWithin(m_DisplaysTrans) == true ? position : null;
         if (m_OriginPos is not null)
-        {
             Tween.KillById(DragTween);
-        }
     }
 
     private void ControlMove(Vector2 position) => m_bDragUp = position.Y > m_OriginPos?.Y;
@@ -80,8 +78,6 @@ public sealed partial class GameManager
     private void ControlEnd(Vector2 position)
     {
         if (m_OriginPos is not null && Stops.GetTargetMoveIndex(ScrollY, m_bDragUp) is { } index)
-        {
             Move(index, SnapSeconds, Ease.OutExpo);
-        }
     }
 }

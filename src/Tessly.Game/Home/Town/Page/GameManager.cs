@@ -7,8 +7,6 @@ namespace Tessly.Game;
 /// </summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
-    private const float HouseFallSeconds = 0.65f;
-
     public static GameManager instance => Instance;
 
     public required Node m_MoneyEffect { get; init; }
@@ -20,8 +18,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Plays the thud of a claimed house as it lands on its plot.</summary>
     public static IEnumerable<Wait> PlayHomeDownSfx()
     {
-        yield return Wait.Seconds(HouseFallSeconds);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("builddown");
+        yield return Wait.Seconds(HouseItem.FallSeconds);
+        Sound.Play("builddown");
     }
 
     public void ShowMoneyEffect() => m_MoneyEffect.Restart();
@@ -38,15 +36,11 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         E_EventId.DetectRedPoint.Fire();
         if (TownSave.IsSet(G.FIRST_BUILD))
-        {
             TownSave.WriteNow(G.OUTLINE_TIME);
-        }
 
         Zu_LocalData.Save();
         if (!Edition.Current.IsKorvu)
-        {
             ZuOPush.Instance.CheckNotice(OfferReminder);
-        }
 
         TownSave.Set(G.TOGGLE_MAIN, false);
         E_EventId.ToggleMain.Fire();
@@ -63,9 +57,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         m_MoneyEffect.Hide();
         m_VictoryEffect.Hide();
         if (DataMgr.Instance.GetAudioState() == 1)
-        {
             Zu_Manager_Sound.GetInstance().ReBGaudio();
-        }
 
         UpdateItem();
     }
@@ -77,9 +69,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         var frame = Zu_FrameManager.Instance;
         frame.Run(AddCar());
         foreach (var row in LevelDataConfig.Instance.dataArray)
-        {
             frame.Run(GameUI_BuildGame.instance.InitArea(row));
-        }
 
         m_DisplaysScrViewRTrans.Get<LayoutGroup>()!.Arrange();
         ScrollY = Stops.PositionOf(StripStops.LastIndex);
@@ -99,9 +89,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     private static void OfferReminder(string noticesEnabled)
     {
         if (noticesEnabled == "true" || !TownSave.IsSet(G.IS_REQUEST_PUSH))
-        {
             return;
-        }
 
         ZuOPush.Instance.RequestPermission(granted =>
         {

@@ -26,9 +26,7 @@ public sealed class UserInput(
         }
 
         if (moving)
-        {
             (Vector2.Distance(position, prevPos) < Threshold ? controlStationary : controlMove)?.Invoke(position);
-        }
 
         if (moving && !Input.IsHeld)
         {

@@ -29,9 +29,7 @@ public sealed partial class HouseItem
     public void OnClick_UpgradeHouse(bool isUpgradeHouse)
     {
         if (Buy() && isUpgradeHouse)
-        {
             Present(E_UIType.HouseUpgradeUI, "upgradehouse");
-        }
     }
 
     public void OnClick_MaxBtn() => ToastUI_BuildGame.Open(Texts.TownTopLevel);
@@ -44,16 +42,14 @@ public sealed partial class HouseItem
         m_bIsBuildHouse = !isUpgradeHouse;
         m_HouseGObj?.Destroy();
         Run(Init(m_HouseStyleId, $"{m_index}", isUpgradeHouse));
-        m_ModelAni.Trigger(DropClip(m_CurLevel));
+        _dropAnimator.Trigger(DropClip(m_CurLevel));
     }
 
     /// <summary>Pays for the next level and stores it. The house itself changes when its pop-up is claimed.</summary>
     private bool Buy()
     {
         if (m_bClickUpgradeBtn)
-        {
             return false;
-        }
 
         m_bClickUpgradeBtn = true;
         Tween.Call(TapLockSeconds, () => m_bClickUpgradeBtn = false);
@@ -79,6 +75,6 @@ public sealed partial class HouseItem
     private void Present(E_UIType window, string sound)
     {
         window.Open(E_UIKinds.PopUi, $"{m_index}", m_HouseStyleId, this);
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect(sound);
+        Sound.Play(sound);
     }
 }

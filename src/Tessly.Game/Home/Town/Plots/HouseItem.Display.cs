@@ -34,7 +34,7 @@ public sealed partial class HouseItem
     {
         m_bUnlockArea = m_index.IsAvailable && Style is not null;
         m_HouseBtnBgImg.Show(m_bUnlockArea && !IsMaxLevel());
-        m_MaxBtn.Show(IsMaxLevel());
+        _maxButton.Show(IsMaxLevel());
         m_HouseImg.Picture = m_CurLevel > 0 ? TownArt.UpgradeButton : TownArt.BuildButton(IsEnoughMoney());
         ChangeMoneyToGold();
         UpdateItemUI();
@@ -45,7 +45,7 @@ public sealed partial class HouseItem
     {
         bool isBoosted = GetAdditionRate() != TownSave.PlainRate;
         m_HouseMoneyImg.Picture = isBoosted ? TownArt.BoostedMoney : IsEnoughMoney() ? TownArt.Money : TownArt.ShortMoney;
-        m_ProgressMoneyImg.Picture = m_WaitingMoneyImg.Picture = isBoosted ? TownArt.BoostedMoney : TownArt.Money;
+        m_ProgressMoneyImg.Picture = _waitingMoney.Picture = isBoosted ? TownArt.BoostedMoney : TownArt.Money;
     }
 
     private void UpdateItemUI()
@@ -55,7 +55,7 @@ public sealed partial class HouseItem
         bool isWaiting = curMissionState == MissionState.Finish;
         bool isBuilt = m_CurLevel > 0;
 
-        m_Site.Show(m_HouseGObj is null);
+        _site.Show(m_HouseGObj is null);
         m_BlackProcessImg.At(IsMaxLevel() ? 0 : BarBesideButton, ControlsY).Show(isBuilt && m_bUnlockArea);
         m_UnFinishBtn.Show(isBuilt && !isWaiting);
         m_GetRewardBtn.Show(isWaiting);

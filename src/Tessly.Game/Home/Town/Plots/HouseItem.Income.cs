@@ -28,14 +28,10 @@ public sealed partial class HouseItem
         }
 
         if (m_index.IsIncomeWaiting)
-        {
             return MissionState.Finish;
-        }
 
         if (m_index.CycleStart is not { } start)
-        {
             return MissionState.None;
-        }
 
         // The remainder keeps its sign, so a clock set back costs less than one further cycle.
         int cycle = Math.Max(m_CurCycle, 1);
@@ -54,9 +50,7 @@ public sealed partial class HouseItem
     public string GetAdditionRate()
     {
         if (TownSave.Record.curAdditionRate is not (TownSave.PlainRate or ""))
-        {
             m_AdditionRate = TownSave.Record.curAdditionRate;
-        }
 
         return m_AdditionRate;
     }
@@ -78,7 +72,7 @@ public sealed partial class HouseItem
 
         // The refresh has read a running boost again, which must not count for the new cycle yet.
         m_AdditionRate = TownSave.PlainRate;
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("tapmoney");
+        Sound.Play("tapmoney");
         E_EventId.UnlockArea.Fire();
     }
 
@@ -94,16 +88,12 @@ public sealed partial class HouseItem
     private void CountDown()
     {
         if (!m_IsStart)
-        {
             return;
-        }
 
         m_Timer += Time.Delta;
         ShowProgress();
         if (m_Timer <= 1)
-        {
             return;
-        }
 
         m_Timer = 0;
         SetRemaining(Math.Max(m_CurMissionTime - 1, 0));

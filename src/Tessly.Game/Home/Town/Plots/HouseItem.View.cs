@@ -2,12 +2,13 @@ namespace Tessly.Game;
 
 public sealed partial class HouseItem
 {
+    public const float FallSeconds = 0.65f;
+
     private const float ControlsY = -110;
     private const float BarBesideButton = 160;
-    private const float FallSeconds = 0.65f;
     private const int MostLevels = 5;
 
-    private readonly Image m_Site = Ui.Image("Town/Plot");
+    private readonly Image _site = Ui.Image("Town/Plot");
     private readonly Node m_ModelTrans = new("Model");
     private readonly Node m_HouseUITrans = new("HouseUI");
     private readonly Image m_PlusImg = Ui.Image("Town/Plus");
@@ -24,13 +25,13 @@ public sealed partial class HouseItem
     private readonly Label m_RewardTx = Kit.Label("", 35);
     private readonly Node m_TimeBg = Kit.Pill(200, 60).Named("TimeLeft").Node;
     private readonly Label m_TimeTx = Kit.Label("", 36);
-    private readonly Image m_WaitingMoneyImg = Kit.Icon(TownArt.Money, 104);
+    private readonly Image _waitingMoney = Kit.Icon(TownArt.Money, 104);
     private readonly Label m_RewardFlyTx = Kit.Label("", 76, Tone.Go.Outline);
     private readonly Particles m_MoneyEffect = TownLook.Notes(10, 900);
     private readonly Node m_GetRewardBtn = new("Collect");
     private readonly Node m_UnFinishBtn = new("Running");
-    private readonly Node m_MaxBtn = Kit.Plate(Tone.Gold, 110, 60).Node;
-    private readonly Animator m_ModelAni = new();
+    private readonly Node _maxButton = Kit.Plate(Tone.Gold, 110, 60).Node;
+    private readonly Animator _dropAnimator = new();
 
     private static Vector2 RewardFlyStart => new(0, 170);
 
@@ -49,15 +50,13 @@ public sealed partial class HouseItem
             Sparkles.Puffs with { Burst = 16, Radius = 90, Speed = (400, 700), Size = (110, 170), Life = (0.5f, 0.8f) });
         dust.Node.LocalScale = new Vector3(1, 0.6f, 1);
         for (int level = 1; level <= MostLevels; level++)
-        {
-            m_ModelAni.Add(Drop(level, dust));
-        }
+            _dropAnimator.Add(Drop(level, dust));
 
         dust.PlaysOnEnable = false;
         return Ui.Group("Plot",
-            m_Site,
+            _site,
             dust,
-            m_ModelTrans.Having(m_ModelAni),
+            m_ModelTrans.Having(_dropAnimator),
             m_HouseUITrans.At(0, -20).With(BuildHouseTaps()).With(BuildBar(), BuildButton(), BuildRank(), m_TimeBg),
             m_MoneyEffect.At(0, 120).Hidden(),
             m_RewardFlyTx.Hidden());
@@ -77,7 +76,7 @@ public sealed partial class HouseItem
     private IHasNode[] BuildHouseTaps()
     {
         m_TimeBg.At(0, 130).With(m_TimeTx).IgnoresPointer = true;
-        var bubble = Ui.Image("Town/Bubble").With(m_WaitingMoneyImg.At(0, 16)).At(120, 170).Bobbing(18, 1.1f);
+        var bubble = Ui.Image("Town/Bubble").With(_waitingMoney.At(0, 16)).At(120, 170).Bobbing(18, 1.1f);
         return
         [
             Kit.Pressable("Site", m_PlusImg.At(0, 40).Bobbing(10, 1.6f), OnClick_BuildHouse),
@@ -98,7 +97,7 @@ public sealed partial class HouseItem
             m_UpgradeArrowImg.At(96, 44).Bobbing(10, 0.8f)));
 
     private Node BuildRank() => Ui.Group("Rank",
-        Kit.Pressable("Max", m_MaxBtn.At(-146, ControlsY).With(Kit.Label(Texts.TownMax, 36, Tone.Gold.Outline).At(0, 6)),
+        Kit.Pressable("Max", _maxButton.At(-146, ControlsY).With(Kit.Label(Texts.TownMax, 36, Tone.Gold.Outline).At(0, 6)),
             OnClick_MaxBtn),
         m_LevelImg.At(-176, -56));
 }

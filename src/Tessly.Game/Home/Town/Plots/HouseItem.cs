@@ -36,9 +36,7 @@ public sealed partial class HouseItem : Component
     {
         (m_index, m_HouseStyleId) = (PlotKey.Parse(houseId), houseStyleId);
         if (houseStyleId == 0)
-        {
             m_index.Level = 0;
-        }
 
         if (ReadLevel() is { } row)
         {
@@ -75,22 +73,16 @@ public sealed partial class HouseItem : Component
     {
         m_MoneyEffect.Hide();
         if (TownSave.IsSet(G.FIRST_BUILD))
-        {
             ChangeMoneyToGold();
-        }
 
         if (m_bFirstClick)
-        {
             DetectUI();
-        }
     }
 
     protected override void OnFocus(bool focused)
     {
         if (focused)
-        {
             UpdateItemUI();
-        }
     }
 
     protected override void OnFrame()
@@ -106,9 +98,7 @@ public sealed partial class HouseItem : Component
         var row = FindRow(m_HouseStyleId, m_CurLevel);
         (m_PerEarn, m_CurCycle, m_CurExp) = (row?.perEarn ?? 0, row?.cycle ?? 0, row?.exp ?? 0);
         if (m_CurCycle >= LongCycle)
-        {
             TownSave.Set(G.IS_REQUEST_PUSH);
-        }
 
         return row;
     }
@@ -136,14 +126,10 @@ public sealed partial class HouseItem : Component
     {
         var record = TownSave.Record;
         if (record.detectRedPointCount == 0)
-        {
             TownSave.Set(G.RED_POINT, false);
-        }
 
         if (IsEnoughMoney() || curMissionState == MissionState.Finish)
-        {
             TownSave.Set(G.RED_POINT);
-        }
 
         record.detectRedPointCount = (record.detectRedPointCount + 1) % TownMap.PlotCount;
     }

@@ -27,15 +27,11 @@ public sealed class TestDissolve(Image img) : Component
     protected override void OnFrame()
     {
         if (!GameManager.instance.m_bStartDissovle || (timer += Time.Delta) <= Duration)
-        {
             return;
-        }
 
         timer = 0;
         if (activeType == ActiveType.None && (IsInView ? !isAppearing : !isDissolving))
-        {
             Fade(IsInView);
-        }
     }
 
     private void Fade(bool shown)

@@ -12,8 +12,12 @@ public sealed partial class HouseBuildUI
             .Scale(_panel.Stand, (0.15f, 0), (0.6f, _panel.Stand.Scale, Ease.OutBack))
             .At(0.4f, ShowEffect);
         return Kit.Dialog(Texts.TownNewHouse, onClose: null,
-            _panel.With(m_CurEffect).Having(new Animator(entrance) { AutoPlay = entrance.Name }),
+            _panel.With(m_CurEffect).PlayingOnce(entrance),
             Kit.Well(HouseInfoItem.Width, 130).With(TownLook.Sum(m_NewHousePerEarnTx)),
             Kit.Button("Claim", Texts.Claim, Tone.Go, OnClick_ClaimBtn));
     }
+
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClick_ClaimBtn();
 }

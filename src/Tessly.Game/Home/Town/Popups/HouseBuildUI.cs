@@ -37,8 +37,4 @@ public sealed partial class HouseBuildUI : Window
 
     // It vanishes at once, so that the house is seen to fall.
     protected override void OnCreate() => ComponentUI.m_Str_OutUiAnimationName = "";
-
-    protected override void OnReady(List<object> args) => InitData(args);
-
-    protected override void OnBack() => OnClick_ClaimBtn();
 }

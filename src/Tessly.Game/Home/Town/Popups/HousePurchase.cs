@@ -7,9 +7,7 @@ internal sealed record HousePurchase(PlotKey Key, int StyleId, HouseItem? Plot)
     {
         var purchase = new HousePurchase(PlotKey.Parse((string)args[0]), (int)args[1], args.ElementAtOrDefault(2) as HouseItem);
         if (purchase.Plot is null)
-        {
             Log.Error("未传递houseitem数据");
-        }
 
         return purchase;
     }
@@ -19,9 +17,7 @@ internal sealed record HousePurchase(PlotKey Key, int StyleId, HouseItem? Plot)
     {
         var row = HouseItem.FindRow(StyleId, level);
         if (row is null)
-        {
             Log.Error($"传入的数据有问题 请检查 ： houseId: {Key}   houseStyleId: {StyleId}");
-        }
 
         return row;
     }

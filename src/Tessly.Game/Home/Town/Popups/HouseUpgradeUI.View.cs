@@ -22,10 +22,14 @@ public sealed partial class HouseUpgradeUI
         var clip = ChangeOver(_changeOver.m_OldHouseInfoItem.Stand, _changeOver.m_NewHouseInfoItem.Stand);
         return Kit.Dialog(Texts.TownUpgraded, onClose: null,
             stage.Sized(HouseInfoItem.Width, HouseInfoItem.Height).Having(_changeOver)
-                .Having(new Animator(clip) { AutoPlay = clip.Name }),
+                .PlayingOnce(clip),
             TownLook.Change(m_OldHousePerEarnTx, m_NewHousePerEarnTx),
             Kit.Button("Claim", Texts.Claim, Tone.Go, OnClick_ClaimBtn));
     }
+
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClick_ClaimBtn();
 
     private Clip ChangeOver(Node before, Node after) => new Clip("ChangeOver")
         .At(0.3f, _changeOver.PlayXiShouEffect)

@@ -13,9 +13,7 @@ public sealed partial class HouseUpgradeUI : Window
         _changeOver.Reset();
         m_blingAni.Hide();
         if (level == 0 || purchase.RowAt(level - 1) is not { } before || purchase.RowAt(level) is not { } after)
-        {
             return;
-        }
 
         _changeOver.m_OldHouseInfoItem.Present(area, level - 1, before);
         _changeOver.m_NewHouseInfoItem.Present(area, level, after);
@@ -35,13 +33,9 @@ public sealed partial class HouseUpgradeUI : Window
         Zu_FrameManager.Instance.Run(GameManager.PlayHomeDownSfx());
     }
 
-    protected override void OnReady(List<object> args) => InitData(args);
-
     protected override void OnClosed()
     {
         _changeOver.m_OldHouseInfoItem.Stand.DestroyChildren();
         _changeOver.m_NewHouseInfoItem.Stand.DestroyChildren();
     }
-
-    protected override void OnBack() => OnClick_ClaimBtn();
 }

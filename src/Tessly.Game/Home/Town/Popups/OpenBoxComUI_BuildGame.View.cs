@@ -14,4 +14,8 @@ public sealed partial class OpenBoxComUI_BuildGame
         Kit.Column(
             Kit.VideoButton("ClaimX2", Texts.TownClaimDouble, OnClickClaimX2).Sized(600, 150),
             Kit.Button("Claim", Texts.Claim, Tone.Go, OnClick_ClaimBtn).Sized(600, 150)).At(0, -650));
+
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClick_ClaimBtn();
 }

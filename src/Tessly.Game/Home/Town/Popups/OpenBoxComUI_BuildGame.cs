@@ -30,9 +30,9 @@ public sealed partial class OpenBoxComUI_BuildGame : Window
         }
     });
 
-    public void BoxDownAnimEvent() => Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxAnimIn");
+    public void BoxDownAnimEvent() => Sound.Play("boxAnimIn");
 
-    public void OpenBoxAnimEvent() => Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxOpen");
+    public void OpenBoxAnimEvent() => Sound.Play("boxOpen");
 
     public void AniOutSuccess()
     {
@@ -40,11 +40,7 @@ public sealed partial class OpenBoxComUI_BuildGame : Window
         _coin.Hide();
     }
 
-    protected override void OnReady(List<object> args) => InitData(args);
-
     protected override void OnClosed() => AniOutSuccess();
-
-    protected override void OnBack() => OnClick_ClaimBtn();
 
     private IEnumerable<Wait> ShowEffects()
     {
@@ -60,7 +56,7 @@ public sealed partial class OpenBoxComUI_BuildGame : Window
         Dismiss();
         _chest.Animator.Enabled = false;
         GameUI_BuildGame.RevealPendingArea();
-        Zu_Manager_Sound.GetInstance().PlayAudioEffect("boxClaim");
+        Sound.Play("boxClaim");
         ZuDEvent.Instance.resGet(ZuCResType.coin, source, reported, DataMgr.Instance.GetCoinCount());
     }
 }

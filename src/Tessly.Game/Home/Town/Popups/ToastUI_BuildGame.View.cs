@@ -13,4 +13,8 @@ public sealed partial class ToastUI_BuildGame
         m_ToastImg.At(Anchor.Top, 0, -180),
         m_ContextTx.Sized(720, 170).At(Anchor.Bottom, 0, 310),
         Kit.Button("Ok", Texts.Ok, Tone.Go, OnClick_ClaimBtn).Sized(380, 136).At(Anchor.Bottom, 0, 130)));
+
+    protected override void OnReady(List<object> args) => InitData(args);
+
+    protected override void OnBack() => OnClick_ClaimBtn();
 }

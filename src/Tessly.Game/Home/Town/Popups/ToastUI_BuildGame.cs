@@ -23,8 +23,4 @@ public sealed partial class ToastUI_BuildGame : Window
         Close();
         Log.Info("代码被注释");
     }
-
-    protected override void OnReady(List<object> args) => InitData(args);
-
-    protected override void OnBack() => OnClick_ClaimBtn();
 }

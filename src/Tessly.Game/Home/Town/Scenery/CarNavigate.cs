@@ -52,9 +52,7 @@ public sealed class CarNavigate(IReadOnlyList<Node> paths) : Component
     protected override void OnFrame()
     {
         if (positions.Count > 1 && TownSave.IsSet(G.TOGGLE_MAIN))
-        {
             Drive(Time.Delta);
-        }
     }
 
     /// <summary>The pictures all lie along one axis of the town; the other axis shows them mirrored.</summary>
@@ -70,9 +68,7 @@ public sealed class CarNavigate(IReadOnlyList<Node> paths) : Component
         Node.WorldPosition = Vector3.Lerp(start, end, progress);
         Node.LocalPosition = Node.LocalPosition with { Z = Node.LocalPosition.Y * DepthPerPixel };
         if (progress < 1)
-        {
             return;
-        }
 
         if (from + 2 < positions.Count)
         {

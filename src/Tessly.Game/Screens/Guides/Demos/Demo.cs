@@ -13,7 +13,7 @@ public sealed class Demo
     public const float LargeTile = 200, SmallTile = 140;
     public const float FlightSeconds = 0.35f;
 
-    private const int Slots = 7;
+    private const int Slots = SlotRow.StandardCapacity;
     private const float SlotPitch = 100, SlotY = -186, TileSideInRow = 88;
     private const float FadeSeconds = 0.25f, ReachSeconds = 0.4f;
 

@@ -45,7 +45,7 @@ public sealed partial class GameUI
         if (_curCombo is not { IsComboExpired: false })
             _curCombo = GetComboObj();
         _curCombo.SetComboStart(_allComboCount);
-        Sound.PlayAudioEffect($"combo{Math.Min(_allComboCount - 1, ComboSounds)}");
+        Sound.Play($"combo{Math.Min(_allComboCount - 1, ComboSounds)}");
     }
 
     private Combo GetComboObj()

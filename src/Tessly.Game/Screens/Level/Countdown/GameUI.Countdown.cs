@@ -34,7 +34,7 @@ public sealed partial class GameUI
 
     private void UpdateStarProgress()
     {
-        switch (IsInPlay ? Countdown.Step(Time.Delta) : Change.None)
+        switch (Puzzle.IsInPlay ? Countdown.Step(Time.Delta) : Change.None)
         {
             case Change.Counted:
                 _starBar.Draw(Countdown);

@@ -45,7 +45,7 @@ public sealed class GameUIStarAnimation : Component
         {
             IsLost = m_bIn = true;
             _animator.Play(LoseClip);
-            Zu_Manager_Sound.GetInstance().PlayAudioEffect("loseStar");
+            Sound.Play("loseStar");
         }
         else if (isEarned && IsLost)
         {

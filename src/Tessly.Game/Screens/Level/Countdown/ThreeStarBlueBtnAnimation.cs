@@ -5,5 +5,6 @@ public sealed class ThreeStarBlueBtnAnimation : Component
 {
     public Node? effect { get; set; }
 
+    /// <summary>Does nothing.</summary>
     public void ShowEffect() { }
 }

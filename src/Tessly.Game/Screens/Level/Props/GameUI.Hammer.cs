@@ -33,13 +33,15 @@ public sealed partial class GameUI
         Data.SetHammerSelectUse((id + 1) % Data.GetHammerConfig().Hammer.Count);
     }
 
+    /// <summary>The debug button that swings the free hammer.</summary>
     public void Test() => E_EventId.HammerUseEvent.Fire(WoodHammerId);
 
+    /// <summary>The debug button that swings the plain hammer without spending it.</summary>
     public void UseHammer0Testing() => Strike(PlainHammerId);
 
     private static void UnlockHammerIfDue()
     {
-        if (Data.GetHammerLockState() || Data.GetCurLevelId() < HammerUnlockLevel || !IsInPlay)
+        if (Data.GetHammerLockState() || Data.GetCurLevelId() < HammerUnlockLevel || !Puzzle.IsInPlay)
             return;
         Data.SetHammerLockState();
         Data.SetHammerCountByID(PlainHammerId, GlobalConfigDataConfig.Instance.GetDataByID(1)?.defaultHammerCount ?? 0,
@@ -92,7 +94,7 @@ public sealed partial class GameUI
     private void Strike(int id)
     {
         m_UsingProp = true;
-        Sound.PlayAudioEffect("hammer");
+        Sound.Play("hammer");
         var own = id switch
         {
             WoodHammerId => woodHammerAnimator,
@@ -131,7 +133,7 @@ public sealed partial class GameUI
             return;
         Puzzle.GameAnimator.Trigger("shakebig");
         Run(Puzzle.UseHammerProp(maxNum));
-        Sound.OnShake(BlowPulses);
+        Sound.Vibrate(BlowPulses);
         EffectPlayMgr.Instance.PlayEffect(EffectType.LiHua, HammerBlow.WorldTarget);
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GameUI
             return;
         UndoEffectImg.Show();
         Camera.Main.Glitch(tile.MovedTime);
-        Sound.PlayAudioEffect("undo-single");
+        Sound.Play("undo-single");
         Puzzle.BlockGoBackToMap(tile);
         PropStock.Undo.SpendOne();
     }
@@ -48,7 +48,7 @@ public sealed partial class GameUI
     /// <summary>True when the prop can be used now. With none of it left, opens its top-up window instead.</summary>
     private static bool HasOrOffers(PropStock prop)
     {
-        if (!IsInPlay)
+        if (!Puzzle.IsInPlay)
             return false;
         if (prop.Count > 0)
             return true;
@@ -69,13 +69,13 @@ public sealed partial class GameUI
             PropStock.Lightning.SpendOne();
         Puzzle.LightningPropEvent(isRevive);
         EffectPlayMgr.Instance.PlayEffect(EffectType.Lightning, AdapteMgr.Instance.BlockContainerIndicator.WorldPosition);
-        Sound.PlayAudioEffect("lightning");
+        Sound.Play("lightning");
         Puzzle.GameAnimator.Trigger("shake");
     }
 
     private static void SetGuildLightning()
     {
-        if (Data.GetGuildLightningTimes() != 0 || !IsInPlay || Data.GetLightningPropCount() <= 0)
+        if (Data.GetGuildLightningTimes() != 0 || !Puzzle.IsInPlay || Data.GetLightningPropCount() <= 0)
             return;
         Data.SetGuildLightningTimes(1);
         E_UIType.GuideLighting.Open(E_UIKinds.PopUi);
@@ -116,7 +116,7 @@ public sealed partial class GameUI
     {
         var banner = m_UnlockPropAniImgGo;
         EffectPlayMgr.Instance.PlayEffect(EffectType.UnlockProp, button.Node.WorldPosition);
-        Sound.PlayAudioEffect("newUnlock");
+        Sound.Play("newUnlock");
         banner.KillTweens();
         banner.WorldPosition = button.Node.WorldPosition;
         banner.LocalPosition += UnlockRiseStart * Vector3.UnitY;

@@ -10,7 +10,6 @@ public sealed class LightningRing
     public const float Empty = 0.094f;
 
     private const string GlowClip = "play", PulseClip = "LightningBtnScale";
-    private const float SparkFlightSeconds = 0.906f;
     private const float RisePerSecond = 0.2f, DrainPerSecond = 0.1f;
     private const float Side = 190, BoltSide = 108;
 
@@ -61,7 +60,7 @@ public sealed class LightningRing
         if (!Data.GetLightningLockState())
             return;
         float target = float.Lerp(Empty, 1, charge / GameMgr.FullCharge);
-        if (charge <= 0 && !IsGrantUnused && (Fill >= 1 || GameMgr.Instance.CurGameState != GameState.InTheGame))
+        if (charge <= 0 && !IsGrantUnused && (Fill >= 1 || !GameMgr.Instance.IsInPlay))
             Clear();
         else if (target <= _comboValue)
             LightningValueLess(target);
@@ -122,7 +121,7 @@ public sealed class LightningRing
         _comboValue = target;
         if (IsGrantUnused)
             return;
-        TweenHelper.Delay(SparkFlightSeconds, () =>
+        TweenHelper.Delay(EffectPlayMgr.SparkFlightSeconds, () =>
         {
             StopMoving();
             if (!IsGrantUnused)
@@ -143,6 +142,6 @@ public sealed class LightningRing
             EffectPlayMgr.Instance.PlayEffect(EffectType.LightningFull, Lightning_Icon.WorldPosition);
         Data.SetLightningUseCount(0);
         Data.SetLightningPropCount(1, ZuCResGetFrom.combo);
-        VoGameSDK.Invoke(VoCode.AILV_EVENT, Util.Get_AILV_EVENT_Json("getLightning", $"{Data.GetCurLevelId()}"));
+        GameMgr.ReportToDifficulty("getLightning");
     }
 }

@@ -4,10 +4,10 @@ namespace Tessly.Game;
 public static class BindCode
 {
     public const int None = 0;
-    public const int Down = 11;
-    public const int Up = 12;
-    public const int Left = 21;
-    public const int Right = 22;
+    public const int Down = LevelFacts.RopeHeadY;
+    public const int Up = LevelFacts.RopeTailY;
+    public const int Left = LevelFacts.RopeHeadX;
+    public const int Right = LevelFacts.RopeTailX;
 
     /// <summary>The code for a partner that many columns and rows away; none unless the two are side by side.</summary>
     public static int Towards(int dx, int dy) => (dx, dy) switch

@@ -46,7 +46,7 @@ public sealed partial class BlockEditor
     /// <summary>Shows the piece with an icon, 0 for none, without storing it.</summary>
     public void Preview(int icon)
     {
-        _icon.Picture = BlockType == TileType ? EditorPictures.Icon(icon) : null;
+        _icon.Picture = BlockType == LevelFacts.TileType ? EditorPictures.Icon(icon) : null;
         BlockTypeImage.Picture = EditorPictures.Piece(BlockType, BlockSubType, hasIcon: _icon.Picture is not null);
         if (EditorPictures.HidesFace(BlockSubType))
             _icon.Sized(44).At(-24, 28);

@@ -3,8 +3,6 @@ namespace Tessly.Game;
 /// <summary>One position of a layer, and what the level file will say about it. A click selects it.</summary>
 public sealed partial class BlockEditor : Component
 {
-    public const int TileType = 0;
-
     public BlockLayer Layer { get; }
 
     public int PosX { get; private set; }
@@ -31,7 +29,7 @@ public sealed partial class BlockEditor : Component
 
     public int ChainCount { get; set; }
 
-    public bool IsNormalTile => IsExist && BlockType == TileType;
+    public bool IsNormalTile => IsExist && BlockType == LevelFacts.TileType;
 
     /// <summary>The marker that stands for the cell's obstacle. Of several obstacles, as a file may hold, one is shown.</summary>
     public ObstacleSpecificType Marker => this switch

@@ -21,7 +21,7 @@ public sealed class MarkerPool
     {
         if (!_curObstaclesList.Remove(cell, out var marker))
             return;
-        marker.Node.Active = false;
+        marker.Hide();
         _obstaclesPool.Add(marker);
     }
 

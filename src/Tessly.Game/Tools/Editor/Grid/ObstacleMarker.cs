@@ -13,7 +13,7 @@ public sealed class ObstacleMarker(ObstacleSpecificType kind) : Component
     public void ShowOn(BlockEditor cell)
     {
         Node.SetParent(cell.Piece);
-        Node.Active = true;
+        this.Show();
         Node.Find("StopWatch/Count")?.Get<Label>()?.Text = $"{cell.Time}";
     }
 

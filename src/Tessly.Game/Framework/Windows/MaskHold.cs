@@ -5,6 +5,17 @@ public sealed class MaskHold(E_MaskType reason)
 {
     public bool IsHeld { get; private set; }
 
+    /// <summary>Masks input for a moment, and then acts.</summary>
+    public static void Briefly(float seconds, Action then)
+    {
+        Tool.SetCanClick(E_MaskType.Main, false);
+        TweenHelper.Delay(seconds, () =>
+        {
+            Tool.SetCanClick(E_MaskType.Main, true);
+            then();
+        });
+    }
+
     public void Take()
     {
         IsHeld = true;
