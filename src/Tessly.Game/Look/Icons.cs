@@ -11,11 +11,9 @@ public static partial class Icons
 
     // White glyphs, for buttons.
     public const string Back = "Glyphs/Back";
-    public const string Check = "Glyphs/Check";
     public const string Close = "Glyphs/Close";
     public const string Forward = "Glyphs/Forward";
     public const string Home = "Glyphs/Home";
-    public const string Info = "Glyphs/Info";
     public const string Minus = "Glyphs/Minus";
     public const string Pause = "Glyphs/Pause";
     public const string Play = "Glyphs/Play";

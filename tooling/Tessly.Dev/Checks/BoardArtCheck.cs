@@ -18,8 +18,8 @@ public sealed class BoardArtCheck : IContentCheck
             .. Enumerable.Range(1, Ice.MostHits).Select(Ice.Picture),
             .. EffectTemplates.Pictures,
         ];
-        foreach (string path in paths.Distinct().Where(path => !Resources.Exists(path)))
-            yield return $"There is no picture \"{path}\".";
+        foreach (string problem in Pictures.Missing(paths))
+            yield return problem;
 
         foreach (var skin in skins)
         {

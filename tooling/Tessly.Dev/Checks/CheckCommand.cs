@@ -2,13 +2,6 @@ using System.CommandLine;
 
 namespace Tessly.Dev;
 
-/// <summary>A check of the packaged content. It is run once for each platform, on a game that has just started.</summary>
-public interface IContentCheck
-{
-    /// <summary>One line for each thing that is missing or wrong.</summary>
-    IEnumerable<string> Problems(Driver game);
-}
-
 /// <summary>Checks that everything the game refers to exists, in every edition.</summary>
 public static class CheckCommand
 {
@@ -19,9 +12,9 @@ public static class CheckCommand
         {
             var platforms = Enum.GetValues<E_GamePlatform>().Where(platform => platform != E_GamePlatform.End);
             var problems = platforms.AsParallel().AsOrdered()
-                .SelectMany(platform => Problems(Save.AtLevel(2).On(platform)).Select(problem => (Text: problem, Platform: platform)))
+                .SelectMany(platform => Problems(Save.AtLevel(2).On(platform)), (platform, text) => (text, platform))
                 .ToList()
-                .GroupBy(problem => problem.Text, problem => problem.Platform)
+                .GroupBy(problem => problem.text, problem => problem.platform)
                 .ToList();
             foreach (var problem in problems)
                 Console.Error.WriteLine($"{problem.Key} ({string.Join(", ", problem.Distinct())})");

@@ -5,9 +5,7 @@ public sealed class HomeArtCheck : IContentCheck
 {
     private static readonly string[] Switches = ["setting_sound", "setting_vibration", "3d_theme1", "3d_theme2"];
 
-    public IEnumerable<string> Problems(Driver game) => Enum.GetValues<ChestLook>()
+    public IEnumerable<string> Problems(Driver game) => Pictures.Missing(Enum.GetValues<ChestLook>()
         .SelectMany(look => new[] { $"Chests/{look}", $"Chests/{look}Shut", $"Chests/{look}Open" })
-        .Concat(Switches.SelectMany(name => new[] { $"Textures/SettingIcon/{name}_on", $"Textures/SettingIcon/{name}_off" }))
-        .Where(path => !Resources.Exists(path))
-        .Select(path => $"There is no picture \"{path}\".");
+        .Concat(Switches.SelectMany(name => new[] { $"Textures/SettingIcon/{name}_on", $"Textures/SettingIcon/{name}_off" })));
 }

@@ -10,8 +10,8 @@ public sealed class LevelScreenCheck : IContentCheck
         var hammers = DataMgr.Instance.GetHammerConfig().Hammer;
         var pictures = hammers.Select(hammer => HammerBlows.Picture(hammer.IconName))
             .Concat(Enumerable.Range(0, 10).Select(Combo.PictureOf));
-        foreach (string path in pictures.Where(path => Sprite.Find(path) is null))
-            yield return $"There is no picture \"{path}\".";
+        foreach (string problem in Pictures.Missing(pictures))
+            yield return problem;
 
         foreach (var hammer in hammers.Where(hammer => hammer.Id is not (GameUI.PlainHammerId or GameUI.RocketId)))
         {

@@ -11,11 +11,11 @@ public sealed class RewardCheck : IContentCheck
         var days = DailyRewardPropConfig.Instance.dataArray.Select(row => row.id);
         foreach (int day in Enumerable.Range(0, DailyUI.Days).Except(days))
             yield return $"The daily reward has no row {day}.";
-        foreach (string path in Pictures().Where(path => !Resources.Exists(path)))
-            yield return $"There is no picture \"{path}\".";
+        foreach (string problem in Pictures.Missing(Paths()))
+            yield return problem;
     }
 
-    private static IEnumerable<string> Pictures() =>
+    private static IEnumerable<string> Paths() =>
     [
         .. Offers.ResourceTypes.Select(AidBundleWindow.PictureOf),
         .. Offers.ResourceTypes.Select(AidBundleWindow.BannerOf),

@@ -6,7 +6,7 @@ public sealed class TownCheck : IContentCheck
     public IEnumerable<string> Problems(Driver game) =>
     [
         .. TownPlay.Plots.SelectMany(PlotProblems),
-        .. Pictures().Distinct().Where(path => !Resources.Exists(path)).Select(path => $"There is no picture \"{path}\"."),
+        .. Pictures.Missing(Paths()),
     ];
 
     private static IEnumerable<string> PlotProblems(PlotKey plot)
@@ -28,7 +28,7 @@ public sealed class TownCheck : IContentCheck
         }
     }
 
-    private static IEnumerable<string> Pictures() =>
+    private static IEnumerable<string> Paths() =>
     [
         .. HouseDataConfig.Instance.dataArray.Select(row => TownArt.House(row.path)),
         .. VehicleDataConfig.Instance.dataArray

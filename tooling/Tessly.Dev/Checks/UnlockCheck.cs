@@ -11,6 +11,6 @@ public sealed class UnlockCheck : IContentCheck
             .. unlocks.Select(row => UnlockLook.Of(row).Picture ?? $"of the type {row.Type}"),
             .. Enumerable.Range(1, G.m_NextStageCount.Count).Select(WinStreak.BadgeOf),
         ];
-        return pictures.Where(path => !Resources.Exists(path)).Select(path => $"There is no picture \"{path}\".");
+        return Pictures.Missing(pictures);
     }
 }

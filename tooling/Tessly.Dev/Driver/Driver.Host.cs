@@ -49,7 +49,5 @@ public sealed partial class Driver
     public Driver HostSends(int code, string payload = "") => Do(() => Host.Send(code, payload)).Frames();
 
     private Driver UntilAnswered() =>
-        Frames().Until(
-            () => !Zu_FrameManager.GetInstance().m_Script_Mask.Reasons.Contains(E_MaskType.SDK),
-            what: "the SDK's mask to go");
+        Frames().Until(() => !MaskReasons.Contains(E_MaskType.SDK), what: "the SDK's mask to go");
 }

@@ -9,23 +9,30 @@ public sealed partial class Driver
     public IReadOnlyList<E_UIType> Windows => [.. WindowManager.Stack.Select(window => window.m_E_UiType)];
 
     /// <summary>Every button that a click would reach now.</summary>
-    public IReadOnlyList<Node> Buttons => [.. LiveNodes().Where(node => node.Get<IPressTarget>() is not null && Aim(node) is not null)];
+    public IReadOnlyList<Node> Buttons =>
+        [.. LiveNodes().Where(node => node.Get<IPressTarget>() is not null && Aim(node) is not null)];
+
+    public IReadOnlyList<string> ButtonNames => [.. Buttons.Select(button => button.Name)];
 
     /// <summary>The labels of all shown windows, also of those under a pop-up.</summary>
     public IReadOnlyList<Label> Labels =>
-        [.. LiveNodes().Select(node => node.Get<Label>()).OfType<Label>().Where(label => label is { Enabled: true, Text: not "" })];
+        [.. LiveNodes().Select(node => node.Get<Label>()).OfType<Label>().Where(it => it is { Enabled: true, Text: not "" })];
 
     public IReadOnlyList<string> ShownTexts => [.. Labels.Select(label => label.Text)];
 
     /// <summary>The names of the sounds played since the last start, in order.</summary>
-    public IEnumerable<string> Sounds => ((SilentAudioDevice)Session.App.Setup.Audio).Played.Select(clip => clip.Replace("_audios", ""));
+    public IEnumerable<string> Sounds =>
+        ((SilentAudioDevice)Session.App.Setup.Audio).Played.Select(clip => clip.Replace(Zu_Manager_Sound.ClipSuffix, ""));
+
+    private static IEnumerable<E_MaskType> MaskReasons => Zu_FrameManager.GetInstance().m_Script_Mask.Reasons;
 
     private Zu_Manager_UI WindowManager => Session.App.Get<Zu_Manager_UI>();
 
     public bool IsShown(string name) => Matches(name).Any(node => node.IsLive);
 
     /// <summary>The shown node of a name; of several, the one in the window that was opened last.</summary>
-    public Node Find(string name) => Matches(name).FirstOrDefault(node => node.IsLive) ?? throw Failure($"No \"{name}\" is shown.");
+    public Node Find(string name) =>
+        Matches(name).FirstOrDefault(node => node.IsLive) ?? throw Failure($"No \"{name}\" is shown.");
 
     /// <summary>The shown texts on and below a node, joined by spaces.</summary>
     public string TextOf(string name) => string.Join(" ", Labels.Where(IsWithin(Find(name))).Select(label => label.Text));

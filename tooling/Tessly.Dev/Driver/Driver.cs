@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tessly.Dev;
 
 /// <summary>
@@ -85,7 +87,7 @@ public sealed partial class Driver : IDisposable
     public Driver Until(
         Func<bool> condition,
         float seconds = PatienceSeconds,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         Session.App.MakeCurrent();
         for (int frames = (int)(seconds / FrameSeconds); !condition(); frames--)
@@ -99,7 +101,8 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>Runs until a window is on top and takes input.</summary>
-    public Driver Until(E_UIType window) => Until(() => Top == window && Tool.IsCanClick(), what: $"{window} to be on top and take input");
+    public Driver Until(E_UIType window) =>
+        Until(() => Top == window && Tool.IsCanClick(), what: $"{window} to be on top and take input");
 
     /// <summary>Runs until input is no longer masked.</summary>
     public Driver Settle() => Until(Tool.IsCanClick, what: "the input mask to go");
@@ -148,7 +151,10 @@ public sealed partial class Driver : IDisposable
     }
 
     /// <summary>Opens a window directly, for a state that would take long to reach by playing.</summary>
-    public Driver Open(E_UIType window, E_UIKinds kind = E_UIKinds.PopUi, params object[] args) => Do(() => window.Open(kind, args)).Until(window);
+    public Driver Open(E_UIType window, E_UIKinds kind = E_UIKinds.PopUi, params object[] args) =>
+        Do(() => window.Open(kind, args)).Until(window);
+
+    public Driver Fire(E_EventId id, params object[] args) => Do(() => id.Fire(args));
 
     /// <summary>The value of a cloud or device key, null when it has none.</summary>
     public string? KeyValue(string key) => StoreOf(Session.Save, key)[key];
@@ -170,7 +176,8 @@ public sealed partial class Driver : IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    private static KeyStore StoreOf(SaveFile save, string key) => key is [>= 'a' and <= 'd', >= '0' and <= '9'] ? save.Cloud : save.Device;
+    private static KeyStore StoreOf(SaveFile save, string key) =>
+        key is [>= 'a' and <= 'd', >= '0' and <= '9'] ? save.Cloud : save.Device;
 
     private void WriteKeys(Save save)
     {
@@ -212,7 +219,7 @@ public sealed partial class Driver : IDisposable
     /// <summary>A failure that also names the open windows and the reasons of the input mask.</summary>
     internal DriverException Failure(string message)
     {
-        string mask = Tool.IsCanClick() ? "" : $" Input is masked: {string.Join(", ", Zu_FrameManager.GetInstance().m_Script_Mask.Reasons)}.";
+        string mask = Tool.IsCanClick() ? "" : $" Input is masked: {string.Join(", ", MaskReasons)}.";
         return new DriverException($"{message} Windows, top first: {string.Join(", ", Windows)}.{mask}");
     }
 }

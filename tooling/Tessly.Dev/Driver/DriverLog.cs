@@ -1,8 +1,5 @@
 namespace Tessly.Dev;
 
-/// <summary>A step that a player could not have taken, or an exception in the game.</summary>
-public sealed class DriverException(string message, Exception? cause = null) : Exception(message, cause);
-
 /// <summary>Keeps the warnings and errors of a driven game, and its exceptions for the driver to fail with.</summary>
 public sealed class DriverLog : ILogSink
 {

@@ -29,12 +29,15 @@ public sealed partial record Save
     /// <summary>Texts by file name, written into the data folder.</summary>
     public ImmutableDictionary<string, string> Files { get; init; } = [];
 
-    /// <summary>A player who has passed the levels before this one and has seen nothing else: every guide is still to come.</summary>
+    /// <summary>A player who has only passed the levels before this one: every guide is still to come.</summary>
     public static Save Reaching(int level) =>
-        New.With("a0", level - 1).With("PassedMaxLvId", level - 1).With(AppConst.IsFirstSendAllGameData, 1);
+        New.With(AppConst.PassedLevelCount, level - 1).With("PassedMaxLvId", level - 1).With(AppConst.IsFirstSendAllGameData, 1);
 
     /// <summary>A player at a level who has met everything before it, so that no guide or daily reward gets in the way.</summary>
-    public static Save AtLevel(int level) => Reaching(level).WithObstaclesMet().WithPropsMet().WithHomeSeen(level).WithUnlocksBefore(level);
+    public static Save AtLevel(int level) => WithoutSkinsAt(level).WithUnlocksBefore(level);
+
+    /// <summary>As <see cref="AtLevel"/>, but the player has turned down every tile skin and hammer skin.</summary>
+    public static Save WithoutSkinsAt(int level) => Reaching(level).WithObstaclesMet().WithPropsMet().WithHomeSeen(level);
 
     /// <summary>Sets a key: "a0" to "d4" are cloud keys, all others device keys.</summary>
     public Save With(string key, object value) => this with { Keys = Keys.SetItem(key, $"{value}") };
@@ -43,6 +46,9 @@ public sealed partial record Save
 
     /// <summary>Replaces a packaged text resource; null removes it.</summary>
     public Save WithResource(string path, string? text) => this with { Content = Content.With(path, text) };
+
+    /// <summary>Starts with a host.json: <c>WithHost(new() { RewardedVideos = false })</c>.</summary>
+    public Save WithHost(HostSettings settings) => WithFile(HostSettings.FileName, settings.ToJson());
 
     public Save On(E_GamePlatform platform) => this with { Platform = platform };
 

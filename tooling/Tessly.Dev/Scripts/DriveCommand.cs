@@ -7,7 +7,8 @@ public static class DriveCommand
 {
     public static Command Create()
     {
-        var script = new Argument<FileInfo>("FILE") { Description = $"The script, a step a line: {Script.Usage}" }.AcceptExistingOnly();
+        var script = new Argument<FileInfo>("FILE") { Description = $"The script, a step a line: {Script.Usage}" }
+            .AcceptExistingOnly();
         var seed = CommonOptions.Seed();
         var command = new Command("drive", "Play a script against the game, without a display.") { script, seed };
         var launch = new LaunchOptions(command);

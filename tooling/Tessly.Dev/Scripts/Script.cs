@@ -4,8 +4,8 @@ namespace Tessly.Dev;
 public sealed class Script(Driver game, TextWriter output)
 {
     public const string Usage =
-        "click NAME, click X Y (stage pixels from the upper left), key back, type TEXT, wait SECONDS, clock SECONDS, set KEY VALUE, "
-        + "bot, minimise, restore, kill, shot FILE, print windows|buttons|texts, print key KEY";
+        "click NAME, click X Y (stage pixels from the upper left), key back, type TEXT, wait SECONDS, clock SECONDS, "
+        + "set KEY VALUE, bot, minimise, restore, kill, shot FILE, print windows|buttons|texts, print key KEY";
 
     /// <exception cref="DriverException">A step failed; the message names its line.</exception>
     public void Run(IEnumerable<string> lines)
@@ -27,7 +27,9 @@ public sealed class Script(Driver game, TextWriter output)
     }
 
     private static float Number(string text) =>
-        float.TryParse(text, out float value) && float.IsFinite(value) ? value : throw new DriverException($"\"{text}\" is not a number.");
+        float.TryParse(text, out float value) && float.IsFinite(value)
+            ? value
+            : throw new DriverException($"\"{text}\" is not a number.");
 
     private static float Duration(string text) =>
         Number(text) is >= 0 and var seconds ? seconds : throw new DriverException($"{text} is negative.");
@@ -47,7 +49,7 @@ public sealed class Script(Driver game, TextWriter output)
         ["kill"] => game.Kill(),
         ["shot", _, ..] => game.Shot(rest),
         ["print", "windows"] => Print(game.Windows.Select(window => $"{window}")),
-        ["print", "buttons"] => Print(game.Buttons.Select(button => button.Name)),
+        ["print", "buttons"] => Print(game.ButtonNames),
         ["print", "texts"] => Print(game.ShownTexts),
         ["print", "key", var key] => Print([game.KeyValue(key) ?? ""]),
         _ => throw new DriverException($"Not a step. The steps are: {Usage}."),

@@ -11,7 +11,7 @@ public sealed class EndingShots : IShotList
         Tips(studio);
     }
 
-    private static Driver Playing(Studio studio, Save save) => studio.Start(save.WithLosableLevel()).OpenLevel().UntilPlaying();
+    private static Driver Playing(Studio studio, Save save) => studio.Start(save.WithLosableLevel()).PlayLevel();
 
     private static void PauseAndLoss(Studio studio)
     {
@@ -28,7 +28,7 @@ public sealed class EndingShots : IShotList
     {
         using var game = studio.Start(Save.AtLevel(18).WithLosableLevel().With(G.VICTORIES_COUNT, 3));
         studio.Take(game.Open(E_UIType.VictoriesUI).Wait(1.2)).Back().Settle();
-        game.SetKey(G.VICTORIES_COUNT, 0).OpenLevel().UntilPlaying().SetKey(G.VICTORIES_COUNT, 4);
+        game.SetKey(G.VICTORIES_COUNT, 0).PlayLevel().SetKey(G.VICTORIES_COUNT, 4);
         game.Do(game.Puzzle.UseUnlimitLoveProp).Open(E_UIType.PauseUI).Click("Retry");
         studio.Take(game.Until(E_UIType.VictoriesBackUI)).Back().Settle();
         studio.Take(game.LoseLevel().Until(E_UIType.VictoriesReviveUI).Wait(3)).Click("Revive").WatchVideo().Settle();

@@ -21,7 +21,8 @@ public sealed class HomeShots : IShotList
 
     private static void TakeChests(Studio studio)
     {
-        using var game = studio.Start(Save.AtLevel(10).With("c7", 0).With(G.THREE_STAR_CUR_COUNT, 13)).Wait(2);
+        var save = Save.AtLevel(10).With(AppConst.LevelChestGeted_Cloud, 0).With(G.THREE_STAR_CUR_COUNT, 13);
+        using var game = studio.Start(save).Wait(2);
         game.Click("Lives").Settle().SetKey(G.THREE_STAR_SUCCESS_COUNT, 3).Back().Settle().Do(Window.Of<NewMainUI>().UpdateUI);
         studio.Take(game.Wait(0.6), "HomeStars").Settle().Wait(2);
         studio.Take(game.Click("LevelChest").Wait(1), "ChestShut");
@@ -35,7 +36,7 @@ public sealed class HomeShots : IShotList
 
     private static void TakeLateHome(Studio studio)
     {
-        var save = Save.AtLevel(104).WithLives(2).With("b5", 1280).With(G.THREE_STAR_CUR_COUNT, 17).WithHouse("1_0", 3, 10);
+        var save = Save.AtLevel(104).WithLives(2).WithCoins(1280).With(G.THREE_STAR_CUR_COUNT, 17).WithHouse("1_0", 3, 10);
         using var game = studio.Start(save).Wait(2);
         studio.Take(game).Click("Lives").Settle();
         studio.Take(game).Back().Settle();

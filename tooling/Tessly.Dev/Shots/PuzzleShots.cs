@@ -11,7 +11,7 @@ public sealed class PuzzleShots : IShotList
 
     private static void TakeBothViews(Studio studio, string name, LevelModel level, int taps)
     {
-        using var game = studio.Start(Save.AtLevel(40).WithLevel(level)).OpenLevel().UntilPlaying();
+        using var game = studio.Start(Save.AtLevel(40).WithLevel(level)).PlayLevel();
         var bot = new Bot(game);
         for (int i = 0; i < taps; i++)
             bot.TapSafely();

@@ -5,7 +5,8 @@ public sealed class RewardShots : IShotList
 {
     public void Take(Studio studio)
     {
-        var save = Save.AtLevel(20).With("b5", 480).With("c0", 900).With("d3", 2).WithLottery(wins: 1, keys: 2);
+        var save = Save.AtLevel(20).WithCoins(480).WithLottery(wins: 1, keys: 2)
+            .With(AppConst.PigguyBankCoin_Cloud, 900).With(AppConst.SpinFlockCount_Cloud, 2);
         using (var game = studio.Start(save))
         {
             studio.Take(game.Wait(1), "HomeOffers");
@@ -20,7 +21,7 @@ public sealed class RewardShots : IShotList
             studio.Take(game.Click("Card0").Wait(1.6), "LotteryNoKeys");
         }
 
-        var weekend = save.With("c0", 1500).With(G.DAILY_COUNT, 3);
+        var weekend = save.With(AppConst.PigguyBankCoin_Cloud, 1500).With(G.DAILY_COUNT, 3);
         using (var game = studio.Start(weekend).Wait(1).Restart(TimeSpan.FromDays(3)))
         {
             studio.Take(game.Until(E_UIType.DailyUI).Wait(4));

@@ -13,7 +13,7 @@ public sealed class SkinShots : IShotList
         foreach (var skin in Enum.GetValues<SkinType>())
         {
             var save = Save.AtLevel(40).With(AppConst.BlockSkinType, (int)skin).WithLevel(Sketch.EveryObstacle());
-            using var game = studio.Start(save).OpenLevel().UntilPlaying().Wait(1);
+            using var game = studio.Start(save).PlayLevel().Wait(1);
             studio.Take(game, $"Skin_{skin}_Tilted");
             studio.Take(game, $"Skin_{skin}_Wide", WideWindow);
             studio.Take(game.Do(() => AdapteMgr.Instance.ChangeMapState(false)).Frames(), $"Skin_{skin}_Flat");
@@ -25,7 +25,7 @@ public sealed class SkinShots : IShotList
     private static void TakeEffects(Studio studio)
     {
         var level = Sketch.Level("P P P Ac2 / B B @ . / B A . A / K K K .").WithSlots("0000021");
-        using var game = studio.Start(Save.AtLevel(40).WithLevel(level)).OpenLevel().UntilPlaying();
+        using var game = studio.Start(Save.AtLevel(40).WithLevel(level)).PlayLevel();
         studio.Take(game.Tap("aBPP").Wait(0.2), "Effect_Flight");
         studio.Take(game.Tap("P").Until(() => game.Sounds.Contains("broken")).Wait(0.15), "Effect_Clear");
         studio.Take(game.UntilBoardRests().Tap("B").Wait(0.45), "Effect_Bird");

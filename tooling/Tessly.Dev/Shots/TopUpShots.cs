@@ -11,12 +11,12 @@ public sealed class TopUpShots : IShotList
         Birds(studio);
     }
 
-    private static Driver Playing(Studio studio, Save save) => studio.Start(save).OpenLevel().UntilPlaying().Settle();
+    private static Driver Playing(Studio studio, Save save) => studio.Start(save).PlayLevel().Settle();
 
     private static void Props(Studio studio)
     {
         var save = Save.AtLevel(9).With(AppConst.PropCount_Hint, 0).With(AppConst.PropCount_Lightning, 0)
-            .With(AppConst.CoinCount_Cloud, 350);
+            .WithCoins(350);
         using var game = Playing(studio, save);
         studio.Take(game.Click("Hint").Until(E_UIType.GetPropByAdUI).Wait(1)).Back().Settle();
         studio.Take(game.Click("Lightning").Settle().Click("Video").WatchVideo().Wait(0.6), "GetPropByAdUI-Granted");
@@ -27,7 +27,7 @@ public sealed class TopUpShots : IShotList
 
     private static void HammersAndSkins(Studio studio)
     {
-        var save = Save.Reaching(52).WithObstaclesMet().WithPropsMet().WithHomeSeen(52).With(AppConst.CoinCount_Cloud, 350);
+        var save = Save.WithoutSkinsAt(52).WithCoins(350);
         using var game = Playing(studio, save);
         studio.Take(game.Click("Hammer").Until(E_UIType.HammerUseUI).Wait(0.5));
         studio.Take(game.Click("Hammer2").Wait(0.5), "HammerUseUI-Share");

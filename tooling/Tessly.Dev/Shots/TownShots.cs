@@ -24,9 +24,7 @@ public sealed class TownShots : IShotList
     {
         using var game = studio.Start(save).EnterTown().Wait(seconds);
         foreach (int area in Enumerable.Range(1, 3))
-        {
             studio.Take(game.ScrollToArea(area), $"Town{area}{state}");
-        }
     }
 
     private static void TakeReturn(Studio studio)

@@ -69,9 +69,7 @@ public sealed class TownSimulation
     private bool Collect(long now)
     {
         if (_houses.FindLast(house => now - house.CycleStart >= house.Row?.cycle) is not { } ready)
-        {
             return false;
-        }
 
         _money += ready.EarnedBy(now);
         ready.CycleStart = now;
@@ -81,15 +79,11 @@ public sealed class TownSimulation
     private bool Buy(long now)
     {
         if (_houses.Where(house => house.Cost <= _money && IsOpen(house.Plot)).MinBy(house => house.Cost) is not { } cheapest)
-        {
             return false;
-        }
 
         _money -= cheapest.Cost;
         if (++cheapest.Level == 1)
-        {
             cheapest.CycleStart = now;
-        }
 
         _purchases.Add((TimeSpan.FromSeconds(now), cheapest.Plot, cheapest.Level));
         return true;

@@ -42,6 +42,14 @@ public abstract class BaseBlock : Component
         IsBeCovered = false;
     }
 
+    /// <summary>Lays the piece flat on the board, whatever it was doing.</summary>
+    public void PutUnder(Node board)
+    {
+        Node.SetParent(board);
+        Node.LocalRotation = Quaternion.Identity;
+        Node.Scale = 1;
+    }
+
     /// <inheritdoc cref="BoardCell.Overlaps"/>
     public bool IsCoverBlock(BaseBlock block) => Cell.Overlaps(block.Cell);
 

@@ -135,9 +135,7 @@ public sealed partial class GameMgr
     {
         var piece = pool.FirstOrDefault() ?? create();
         pool.Remove(piece);
-        piece.Node.SetParent(BlockMap);
-        piece.Node.LocalRotation = Quaternion.Identity;
-        piece.Node.Scale = 1;
+        piece.PutUnder(BlockMap);
         piece.Show();
         return piece;
     }

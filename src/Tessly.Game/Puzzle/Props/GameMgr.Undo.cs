@@ -6,6 +6,7 @@ public sealed partial class GameMgr
     /// <summary>The tiles that are flying back. They count as on the board, but cannot be tapped yet.</summary>
     public List<Block> UndoBlocks { get; } = [];
 
+    /// <summary>Always true: one undo never has to wait for another. See <see cref="UndoBlocks"/>.</summary>
     public bool IsUndoFinish => true;
 
     /// <summary>Sends a pick back to the board; by default the last one.</summary>

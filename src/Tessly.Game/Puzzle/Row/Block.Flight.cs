@@ -70,14 +70,6 @@ public sealed partial class Block
         InitOcclude();
     }
 
-    /// <summary>Lays the tile flat on the board, whatever it was doing.</summary>
-    public void PutUnder(Node board)
-    {
-        Node.SetParent(board);
-        Node.LocalRotation = Quaternion.Identity;
-        Node.Scale = 1;
-    }
-
     private void LandOnBoard()
     {
         StopMoving();

@@ -1,5 +1,6 @@
 namespace Tessly.Game;
 
+// Dressing the tiles and the scenery in the chosen skin.
 public sealed partial class GameMgr
 {
     public BoardShade GameShadowBg { get; set; } = null!;

@@ -8,10 +8,6 @@ public static class TilePicture
         new Node("Tile").Add(new Slab(TileSkin.Of(skin).Look, width / 2) { CastsShadow = true }).Sized(width)
             .Showing(skin, pattern);
 
-    /// <summary>The same with its patterned back up.</summary>
-    public static Slab FaceDown(SkinType skin, float width) =>
-        Create(skin, 0, width).Set(tile => tile.Node.LocalAngles = new Vector3(0, 180, 0));
-
     public static Slab Showing(this Slab tile, SkinType skin, int pattern)
     {
         (tile.Look, tile.Face) = (TileSkin.Of(skin).Look, TileSkin.Of(skin).Face(pattern));

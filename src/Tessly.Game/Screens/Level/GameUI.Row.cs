@@ -77,7 +77,7 @@ public sealed partial class GameUI
         _addTilePicture.Showing(TileSkin.Chosen, AddTilePattern);
         m_AddBlockCountGo.Show();
         m_AddBlockEffectGo.Hide();
-        Puzzle.maxBlockCount = SlotCount;
+        Puzzle.ResetMaxBlockCount();
     }
 
     private void GrantEighthSlot()
@@ -86,8 +86,7 @@ public sealed partial class GameUI
         m_AddBlockEffectGo.Show();
         TweenHelper.Delay(EighthSlotSeconds, () => m_AddBlockImg.Node.Active = m_AddBlockEffectGo.Active = false);
         m_AddBlockCountGo.Hide();
-        if (Puzzle.maxBlockCount == SlotCount)
-            Puzzle.maxBlockCount++;
+        Puzzle.AddMaxBlockCount();
     }
 
     private void FlashRed()

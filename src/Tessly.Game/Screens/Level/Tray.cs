@@ -5,7 +5,7 @@ public sealed class Tray : IHasNode
 {
     public const float Width = 996, Height = 180;
 
-    private const int Slots = 8;
+    private const int Slots = SlotRow.ExtendedCapacity;
 
     private readonly Plate _frame = Kit.Plate(Tone.Wood, Width, Height).At(0, -13);
     private readonly Shape[] _wells = [.. Enumerable.Range(0, Slots).Select(slot => Well().At(SlotX(slot), -6))];

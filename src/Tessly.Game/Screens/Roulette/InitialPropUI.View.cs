@@ -11,7 +11,7 @@ public sealed partial class InitialPropUI
     private readonly Label _prizeName = Kit.Label("", 96).Sized(900, 0);
     private Node _offer = null!, _roulette = null!, _fanfare = null!;
 
-    private static Vector2 EighthSlotPlace => BoardLayout.Slot(7);
+    private static Vector2 EighthSlotPlace => BoardLayout.Slot(SlotRow.ExtendedCapacity - 1);
 
     /// <summary>Makes the offer and the roulette, for a parent that is the whole stage.</summary>
     public static InitialPropUI Create()

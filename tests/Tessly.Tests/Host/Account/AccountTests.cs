@@ -40,7 +40,7 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void TheGamePlaysOnAfterTheSettingsHaveBroughtInTheAccountsCopy()
     {
-        SignedIn(Save.AtLevel(4).With("b5", 900)).Dispose();
+        SignedIn(Save.AtLevel(4).WithCoins(900)).Dispose();
         using var game = Driver.Start(Save.AtLevel(3).WithLosableLevel().WithHost(new() { AccountFolder = _folder }));
 
         game.Click("Settings").ClickWhenReady("SignIn").ClickWhenReady("KeepCloud").Frames(2).UntilMainScene();

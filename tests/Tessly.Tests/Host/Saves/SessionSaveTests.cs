@@ -19,7 +19,7 @@ public sealed class SessionSaveTests
     [Fact]
     public void AGameWhoseSaveIsDamagedStartsFromItsCopyAndSaysSo()
     {
-        using var game = Driver.Start(Save.AtLevel(2).With("b5", 70));
+        using var game = Driver.Start(Save.AtLevel(2).WithCoins(70));
         game.Session.Dispose();
         File.WriteAllText(Path.Combine(game.DataFolder, SaveFile.FileName), "damaged");
         game.Kill();

@@ -36,7 +36,7 @@ public sealed class StoreTests
     public void TheCoinsOfACodeShowOnTheHomeScreenAtOnce()
     {
         using var game =
-            Driver.Start(Save.AtLevel(3).With("b5", 20).WithHost(new() { RedeemCodes = new() { ["GIFT"] = new(Coin: 500) } }));
+            Driver.Start(Save.AtLevel(3).WithCoins(20).WithHost(new() { RedeemCodes = new() { ["GIFT"] = new(Coin: 500) } }));
         game.Open(E_UIType.EnterCodeUI).Type("GIFT").Click("Redeem").Until(E_UIType.NewMainUI);
 
         Assert.Equal("520", game.TextOf("NewMainUI/Coin/Count"));

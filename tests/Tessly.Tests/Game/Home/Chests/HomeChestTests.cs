@@ -15,7 +15,8 @@ public sealed class HomeChestTests
     [Fact]
     public void TheFirstLevelChestIsPointedOutAndEarnedOnlyOnce()
     {
-        using var game = Driver.Start(Save.AtLevel(10).WithLives(1).With("c7", 0).With(G.GUIDE_ITEM + GuideItemType.LevelBox, 0));
+        var save = Save.AtLevel(10).WithLives(1).With(AppConst.LevelChestGeted_Cloud, 0);
+        using var game = Driver.Start(save.With(G.GUIDE_ITEM + GuideItemType.LevelBox, 0));
         game.ClickWhenReady("Spotlight").Until(E_UIType.OpenBoxComUI).Back().Settle();
         Assert.InRange(DataMgr.Instance.GetCoinCount(), 80, 120);
         Assert.Equal((5, GameState.NoInTheGame), (game.Lives, game.Puzzle.CurGameState));
@@ -29,7 +30,7 @@ public sealed class HomeChestTests
     {
         using var game = Driver.Start(Save.AtLevel(25).With(AppConst.LevelChestGetList, """{"chests":[9,19]}"""));
         game.DoubleClick("LevelChest").Settle().Back().Settle();
-        Assert.Equal(("9", true), (game.KeyValue("c7"), game.IsShown("LevelChest/Ready")));
+        Assert.Equal(("9", true), (game.KeyValue(AppConst.LevelChestGeted_Cloud), game.IsShown("LevelChest/Ready")));
     }
 
     [Fact]

@@ -24,9 +24,9 @@ public sealed class RewardChestTests
     {
         using var game = WithChest(coins);
         Moves[move](game).Wait(3);
-        Assert.Equal((coins, 2), Purse(game));
+        Assert.Equal((coins, 2), CoinsAndUndos(game));
         Assert.Equal([E_UIType.NewMainUI], game.Windows);
-        Assert.Equal((coins, 2), Purse(game.Restart()));
+        Assert.Equal((coins, 2), CoinsAndUndos(game.Restart()));
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class RewardChestTests
     public void AChestThatIsStillQueuedSurvivesAKill()
     {
         using var game = WithChest(10).Do(() => Give(7)).Frames();
-        Assert.Equal((17, 4), Purse(game.Kill()));
+        Assert.Equal((17, 4), CoinsAndUndos(game.Kill()));
     }
 
     [Theory]
@@ -71,7 +71,7 @@ public sealed class RewardChestTests
     {
         using var game = WithChest(20, platform);
         game.Until(() => game.CanClick("Video")).Wait(hesitation).Click("Video").WatchVideo();
-        Assert.Equal((coins, 2), Purse(game));
+        Assert.Equal((coins, 2), CoinsAndUndos(game));
         Assert.Single(game.Analytics, line => line.Contains("boxStarX2"));
     }
 
@@ -80,15 +80,15 @@ public sealed class RewardChestTests
     {
         using var game = WithChest(20).ClickWhenReady("Video");
         game.Do(() => E_UIType.SettingUI.Open(E_UIKinds.PopUi)).WatchVideo().Settle().Back().Until(E_UIType.NewMainUI);
-        Assert.Equal((40, 2), Purse(game));
+        Assert.Equal((40, 2), CoinsAndUndos(game));
     }
 
     [Fact]
     public void ACancelledVideoLeavesTheChestToBeClaimed()
     {
         using var game = WithChest(20).ClickWhenReady("Video").CancelVideo();
-        Assert.Equal((0, 0), Purse(game));
-        Assert.Equal((20, 2), Purse(game.Click("Claim")));
+        Assert.Equal((0, 0), CoinsAndUndos(game));
+        Assert.Equal((20, 2), CoinsAndUndos(game.Click("Claim")));
     }
 
     private static void Give(int coins) => OpenBoxComUI.Give(new([2, 0, 0, 0, coins, 0, 0, 0], ZuCResGetFrom.boxStar));
@@ -96,6 +96,6 @@ public sealed class RewardChestTests
     private static Driver WithChest(int coins, E_GamePlatform platform = E_GamePlatform.GP) =>
         Driver.Start(Save.AtLevel(2).On(platform)).Do(() => Give(coins)).Until(E_UIType.OpenBoxComUI);
 
-    private static (int Coins, int Undos) Purse(Driver game) =>
-        (int.Parse(game.KeyValue("b5") ?? "0"), int.Parse(game.KeyValue("a1") ?? "0"));
+    private static (int Coins, int Undos) CoinsAndUndos(Driver game) =>
+        (int.Parse(game.KeyValue(AppConst.CoinCount_Cloud) ?? "0"), int.Parse(game.KeyValue(AppConst.PropCount_Undo) ?? "0"));
 }

@@ -11,15 +11,15 @@ public sealed class DailyRewardTests
     public void AnUnclaimedDayIsPaidDoubleAndOnce(Interruption how)
     {
         using var game = Driver.Start(LastDay);
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Until(E_UIType.DailyUI).Interrupt(how);
         if (how is Interruption.None or Interruption.Minimise)
             game.DoubleClick("Claim");
 
         game.Until(E_UIType.NewMainUI).Frames(2);
-        Assert.Equal(new Purse(200, Hints: 2, Lightnings: 2), before.Gained);
+        Assert.Equal(new Goods(200, Hints: 2, Lightnings: 2), before.Gained);
         game.Restart().Wait(2);
-        Assert.Equal((new Purse(200, Hints: 2, Lightnings: 2), E_UIType.NewMainUI), (before.Gained, game.Top));
+        Assert.Equal((new Goods(200, Hints: 2, Lightnings: 2), E_UIType.NewMainUI), (before.Gained, game.Top));
         Assert.Equal("0", game.KeyValue(G.DAILY_COUNT));
     }
 
@@ -30,13 +30,13 @@ public sealed class DailyRewardTests
         game.Until(E_UIType.DailyUI).Click("Claim").Wait(1);
         Assert.True(game.IsShown("Day7/Claimed"));
 
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Until(E_UIType.NewMainUI).MoveClock(TimeSpan.FromMinutes(2)).Open(E_UIType.SkipLevelUI, E_UIKinds.UI).Back();
         game.Until(E_UIType.DailyUI);
         Assert.False(game.IsShown("Claimed") || game.IsShown("Ticks"));
         game.Click("Claim");
-        Assert.Equal(new Purse(40), before.Gained);
-        Assert.Contains(game.Analytics, line => line.Contains("\"daily\"") && line.Contains($"{Purse.Now.Coins}"));
+        Assert.Equal(new Goods(40), before.Gained);
+        Assert.Contains(game.Analytics, line => line.Contains("\"daily\"") && line.Contains($"{Goods.Now.Coins}"));
     }
 
     [Fact]
@@ -52,11 +52,11 @@ public sealed class DailyRewardTests
     public void AVideoOnKorvuPaysTheMultipleThatTheStripShows(double hesitation, int multiple)
     {
         using var game = Driver.Start(LastDay.On(E_GamePlatform.Korvu));
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Until(E_UIType.DailyUI).Wait(hesitation).Click("Video").WatchVideo().Wait(1.9);
         Assert.False(game.IsShown("DailyUI/Claim"));
         game.Back().Until(E_UIType.NewMainUI).Restart();
-        Assert.Equal(new Purse(100 * multiple, Hints: multiple, Lightnings: multiple), before.Gained);
+        Assert.Equal(new Goods(100 * multiple, Hints: multiple, Lightnings: multiple), before.Gained);
         Assert.Contains(game.Analytics, line => line.Contains("dailyX2"));
     }
 
@@ -64,10 +64,10 @@ public sealed class DailyRewardTests
     public void ThePlainClaimOnKorvuComesLateAndItsTimerClosesNoOtherWindow()
     {
         using var game = Driver.Start(LastDay.On(E_GamePlatform.Korvu));
-        var before = Purse.Now;
+        var before = Goods.Now;
         Assert.False(game.Until(E_UIType.DailyUI).CanClick("Claim"));
         game.Click("Video").CancelVideo().ClickWhenReady("Claim").Open(E_UIType.SettingUI).Wait(2.5);
-        Assert.Equal(new Purse(100, Hints: 1, Lightnings: 1), before.Gained);
+        Assert.Equal(new Goods(100, Hints: 1, Lightnings: 1), before.Gained);
         Assert.Equal([E_UIType.SettingUI, E_UIType.NewMainUI], game.Windows);
     }
 }

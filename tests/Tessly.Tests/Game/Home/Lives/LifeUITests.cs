@@ -21,9 +21,10 @@ public sealed class LifeUITests
     [InlineData(250, "150", 5)]
     public void ARefillCostsAHundredCoinsOnce(int coins, string left, int lives)
     {
-        using var game = Driver.Start(Short.With("b5", coins)).Click("Lives").Settle();
+        using var game = Driver.Start(Short.WithCoins(coins)).Click("Lives").Settle();
         game.DoubleClick("Refill").Settle();
-        Assert.Equal((left, lives, coins < 100), (game.KeyValue("b5"), game.Lives, game.Top == E_UIType.ShopUI));
+        Assert.Equal((left, lives, coins < 100),
+            (game.KeyValue(AppConst.CoinCount_Cloud), game.Lives, game.Top == E_UIType.ShopUI));
     }
 
     [Fact]

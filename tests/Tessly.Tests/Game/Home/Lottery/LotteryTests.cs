@@ -32,19 +32,19 @@ public sealed class LotteryTests
         Assert.Equal(("3/3", 0, nextTarget), (game.TextOf("KeyCount"), LotteryDay.Count, LotteryDay.Target));
 
         // There is no leaving with keys in hand, and a card is turned only once.
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Back().DoubleClick("Card0").Wait(1.2);
         Assert.Equal((false, false, "2/3"), (game.CanClick("Card0"), game.CanClick("Close"), game.TextOf("KeyCount")));
         game.Click("Card1").ClickWhenReady("Card2").ClickWhenReady("Card3").CancelVideo();
-        Assert.Equal(new Purse(60), before.Gained);
+        Assert.Equal(new Goods(60), before.Gained);
 
         game.Click("Card3").WatchVideo();
         Assert.Equal("3/3", game.TextOf("KeyCount"));
-        Assert.Equal(("2/3", new Purse(80)), (game.Settle().TextOf("KeyCount"), before.Gained));
+        Assert.Equal(("2/3", new Goods(80)), (game.Settle().TextOf("KeyCount"), before.Gained));
 
         game.Click("Card4").ClickWhenReady("Card5").ClickWhenReady("Video").WatchVideo();
         game.Click("Card6").ClickWhenReady("Card7").ClickWhenReady("Card8").Until(E_UIType.NewMainUI);
-        Assert.Equal(new Purse(180), before.Gained);
+        Assert.Equal(new Goods(180), before.Gained);
         Assert.True(game.Click("Lottery").Until(E_UIType.LotteryUI).CanClick("Card0"));
     }
 
@@ -53,11 +53,11 @@ public sealed class LotteryTests
     public void ATurnedCardPaysOnce(Interruption how)
     {
         using var game = Driver.Start(Player.WithLottery(keys: 1));
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Click("Lottery").Until(E_UIType.LotteryUI).Click("Card4").Wait(0.9).Interrupt(how).Wait(0.5).Settle();
-        Assert.Equal(new Purse(20), before.Gained);
+        Assert.Equal(new Goods(20), before.Gained);
         game.Restart();
-        Assert.Equal((new Purse(20), 0), (before.Gained, LotteryDay.Keys));
+        Assert.Equal((new Goods(20), 0), (before.Gained, LotteryDay.Keys));
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public sealed class LotteryTests
     public void RunningOutDuringTheIconsJumpLeavesNoMaskAndKeepsTheKeys()
     {
         using var game = Driver.Start(Player.WithLottery(wins: 2).In(E_GameModel.Debug));
-        game.Wait(1).Press(Key.G).MoveClock(TimeSpan.FromHours(1)).Do(() => E_EventId.SecondUpdate.Fire());
+        game.Wait(1).Press(Key.G).MoveClock(TimeSpan.FromHours(1)).Fire(E_EventId.SecondUpdate);
         game.Until(E_UIType.LotteryUI);
         Assert.Equal((3, false), (LotteryDay.Keys, game.IsShown("Lottery")));
     }

@@ -12,18 +12,18 @@ public sealed class OfferTests
     public void TheSaleGrantsItsBundleOnceAndGoes(E_GamePlatform platform, string timeLeft)
     {
         using var game = Driver.Start(Player.On(platform));
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Wait(2).Click("Sale").Until(E_UIType.SaleUI);
         Assert.Equal(
             (timeLeft, "$ 3.99", "$ 9.99"), (game.TextOf("OfferClock"), game.TextOf("SaleUI/Buy"), game.TextOf("PriceBefore")));
 
         game.Click("Buy").RefusePurchase().Until(E_UIType.SaleUI);
-        Assert.Equal(new Purse(), before.Gained);
+        Assert.Equal(new Goods(), before.Gained);
         game.DoubleClick("Buy").ConfirmPurchase().Until(E_UIType.NewMainUI);
         Assert.False(game.IsShown("Sale"));
 
         game.Kill();
-        Assert.Equal(new Purse(600, 5, 5, 5), before.Gained);
+        Assert.Equal(new Goods(600, 5, 5, 5), before.Gained);
         Assert.Equal((1, false), (DataMgr.Instance.GetRemoveAdsState(), game.IsShown("Sale")));
     }
 
@@ -31,9 +31,9 @@ public sealed class OfferTests
     public void RewardsBeyondTheSalesSlotsAreGrantedAndTheTestModelNeedsNoPayment()
     {
         using var game = Driver.Start(Edited("{coin=600}", "{lightning=2},{coin=600}").In(E_GameModel.KorvuTest));
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Click("Sale").Until(E_UIType.SaleUI).Click("Buy").RefusePurchase();
-        Assert.Equal(new Purse(600, 5, 5, 5, 2), before.Gained);
+        Assert.Equal(new Goods(600, 5, 5, 5, 2), before.Gained);
     }
 
     [Theory]
@@ -42,9 +42,9 @@ public sealed class OfferTests
     public void TheAidWindowStaysOpenAndItsButtonRestsUntilTheNextTurn(E_GamePlatform platform)
     {
         using var game = Driver.Start(Player.On(platform));
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Click("Aid").Until(E_UIType.AidBundleWindow).Click("Buy").ConfirmPurchase().Wait(1.1);
-        Assert.Equal((new Purse(Hints: 10), E_UIType.AidBundleWindow), (before.Gained, game.Top));
+        Assert.Equal((new Goods(Hints: 10), E_UIType.AidBundleWindow), (before.Gained, game.Top));
         Assert.False(game.Back().Until(E_UIType.NewMainUI).IsShown("Aid"));
         Assert.True(game.Restart(TimeSpan.FromHours(73)).IsShown("Aid"));
     }
@@ -55,8 +55,8 @@ public sealed class OfferTests
     [InlineData("PiggyBank", 900, 0)]
     public void AnOfferPaidForJustBeforeAKillIsDeliveredOnce(string offer, int coins, int hints)
     {
-        using var game = Driver.Start(Player.With("c0", 900));
-        var before = Purse.Now;
+        using var game = Driver.Start(Player.With(AppConst.PigguyBankCoin_Cloud, 900));
+        var before = Goods.Now;
         game.Click(offer).Settle().Click("Buy").UntilCard<PurchaseCard>().Click("Confirm").Kill().Wait(1).Restart().Wait(1);
         Assert.Equal((coins, hints), (before.Gained.Coins, before.Gained.Hints));
     }
@@ -67,9 +67,9 @@ public sealed class OfferTests
         using var game = Driver.Start(Edited("{hint=10}", "{hint=10},{undo=2},{hint/../../Kit/Logo=1},{end=1},{10001=1}"));
         Assert.Contains(game.Find("Aid").GetAll<Image>(), image => image.Picture == "AidSprites/aid_undo");
 
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Click("Aid").Until(E_UIType.AidBundleWindow).Click("Buy").ConfirmPurchase();
-        Assert.Equal(new Purse(Undos: 2, Hints: 10), before.Gained);
+        Assert.Equal(new Goods(Undos: 2, Hints: 10), before.Gained);
         Assert.Contains("配置超过1个以上的物品，请检查配置表", game.Log.Errors);
     }
 
@@ -98,16 +98,17 @@ public sealed class OfferTests
     [InlineData(E_GamePlatform.Korvu, 1499, 1500)]
     public void ThePiggyBankGrowsWithAWinAndIsEmptiedWhenBought(E_GamePlatform platform, int saved, int afterWin)
     {
-        using var game = Driver.Start(Player.With("c0", saved).WithLosableLevel().On(platform));
+        using var game = Driver.Start(Player.With(AppConst.PigguyBankCoin_Cloud, saved).WithLosableLevel().On(platform));
         game.Click("PiggyBank").Until(E_UIType.PigguyBankUI);
         Assert.Equal(saved >= 720, game.CanClick("Buy"));
 
         game.Back().Until(E_UIType.NewMainUI).Click("Start").UntilPlaying().WinLevel().Wait(3).Restart();
         Assert.Equal(afterWin == 1500 ? $"{Texts.PiggyFull}" : $"{afterWin}", game.TextOf("PiggyBank"));
 
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.ClickWhenReady("PiggyBank").Until(E_UIType.PigguyBankUI).Click("Buy").ConfirmPurchase().Until(E_UIType.NewMainUI);
-        Assert.Equal((new Purse(afterWin), "0", false), (before.Gained, game.KeyValue("c0"), game.IsShown("PiggyBank")));
+        Assert.Equal((new Goods(afterWin), "0", false),
+            (before.Gained, game.KeyValue(AppConst.PigguyBankCoin_Cloud), game.IsShown("PiggyBank")));
     }
 
     private static Save Edited(string from, string to) =>

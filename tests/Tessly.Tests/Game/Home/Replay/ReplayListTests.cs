@@ -23,7 +23,7 @@ public sealed class ReplayListTests
         Assert.Equal((108, GameState.InTheGame), (game.Puzzle.PlayingLevelId, game.Puzzle.CurGameState));
 
         game.WinLevel().GoHome();
-        Assert.Equal("109", game.KeyValue("a0"));
+        Assert.Equal("109", game.KeyValue(AppConst.PassedLevelCount));
 
         game.Click("Levels").Settle().Click("Level110").Until(E_UIType.GameUI);
         Assert.Equal((110, "0"), (game.Puzzle.PlayingLevelId, game.KeyValue(G.SKIN_LEVEL_COUNT)));

@@ -13,7 +13,7 @@ public sealed class SettingUITests
         foreach (string entry in entries.Split(' '))
         {
             using var game = Open(Save.AtLevel(level).On(platform));
-            Assert.Equal(entries.Split(' '), game.Buttons.Select(button => button.Name).Except(Fixtures));
+            Assert.Equal(entries.Split(' '), game.ButtonNames.Except(Fixtures));
             game.Click(entry)
                 .Until(() => game.Top != E_UIType.SettingUI || game.HostCard is not null || game.IsShown("Toast"), 3, entry);
         }

@@ -37,70 +37,72 @@ public sealed class LuckySpinTests
     {
         var lateEvening = new DateTimeOffset(2027, 3, 10, 23, 50, 0, TimeSpan.FromHours(8));
         using var game = Driver.Start(Player.On(platform) with { Now = lateEvening });
-        var before = Purse.Now;
+        var before = Goods.Now;
 
         game.Click("LuckySpin").Wait(1).Until(E_UIType.LuckySpinWindow);
-        Assert.Equal((new Purse(30), "Sector0"), (before.Gained, HighestSector(game)));
+        Assert.Equal((new Goods(30), "Sector0"), (before.Gained, HighestSector(game)));
         Assert.InRange(game.Sounds.Count(sound => sound == "spinTick"), 40, 48);
 
         game.Click("Spin").CancelVideo().Wait(1).Until(E_UIType.LuckySpinWindow);
-        Assert.Equal((new Purse(30), "1"), (before.Gained, game.KeyValue("d3")));
+        Assert.Equal((new Goods(30), "1"), (before.Gained, game.KeyValue(AppConst.SpinFlockCount_Cloud)));
 
         // Without a free spin, opening the window starts the video.
         game.Back().Until(E_UIType.NewMainUI).Click("LuckySpin").WatchVideo().Until(E_UIType.LuckySpinWindow);
-        Assert.Equal((new Purse(30, 2), "Sector2"), (before.Gained, HighestSector(game)));
+        Assert.Equal((new Goods(30, 2), "Sector2"), (before.Gained, HighestSector(game)));
 
         game.MoveClock(TimeSpan.FromMinutes(10)).DoubleClick("Spin").Until(E_UIType.LuckySpinWindow);
-        Assert.Equal((new Purse(30, 2, 4), "Sector7", "3"), (before.Gained, HighestSector(game), game.KeyValue("d3")));
+        Assert.Equal((new Goods(30, 2, 4), "Sector7", "3"),
+            (before.Gained, HighestSector(game), game.KeyValue(AppConst.SpinFlockCount_Cloud)));
     }
 
     [Theory]
     [MemberData(nameof(AllInterruptions))]
     public void TheFifthSpinPaysItsPrizeAndItsChestOnce(Interruption how)
     {
-        using var game = Driver.Start(Player.With("d3", 4));
-        var before = Purse.Now;
+        using var game = Driver.Start(Player.With(AppConst.SpinFlockCount_Cloud, 4));
+        var before = Goods.Now;
         game.Click("LuckySpin").Wait(2).Interrupt(how);
         if (how < Interruption.Quit)
             game.Until(E_UIType.OpenBoxComUI).ClickWhenReady("Claim");
 
         game.Until(E_UIType.NewMainUI).Frames(2);
-        Assert.Equal(new Purse(Hints: 4, Lightnings: 1), before.Gained);
+        Assert.Equal(new Goods(Hints: 4, Lightnings: 1), before.Gained);
         game.Restart();
-        Assert.Equal((new Purse(Hints: 4, Lightnings: 1), "5"), (before.Gained, game.KeyValue("d3")));
+        Assert.Equal((new Goods(Hints: 4, Lightnings: 1), "5"), (before.Gained, game.KeyValue(AppConst.SpinFlockCount_Cloud)));
         Assert.False(DataMgr.Instance.IsHasSpinFree());
     }
 
     [Fact]
     public void TheDailyRewardMayOpenOverTheTurningWheel()
     {
-        using var game = Driver.Start(Player.With("d3", 4).With(G.CUR_DATE_TIME, ""));
-        var before = Purse.Now;
+        using var game = Driver.Start(Player.With(AppConst.SpinFlockCount_Cloud, 4).With(G.CUR_DATE_TIME, ""));
+        var before = Goods.Now;
         game.Click("LuckySpin").Until(E_UIType.DailyUI).Wait(10).Click("Claim");
         game.Until(E_UIType.OpenBoxComUI).ClickWhenReady("Claim").Until(E_UIType.NewMainUI);
-        Assert.Equal(new Purse(40, Hints: 4, Lightnings: 1), before.Gained);
+        Assert.Equal(new Goods(40, Hints: 4, Lightnings: 1), before.Gained);
     }
 
     [Fact]
     public void TheWinWindowLeadsToTheWheelAndBack()
     {
-        using var game = Driver.Start(Player.With("d3", 4).WithLosableLevel());
+        using var game = Driver.Start(Player.With(AppConst.SpinFlockCount_Cloud, 4).WithLosableLevel());
         game.Click("Start").UntilPlaying().WinLevel().Until(E_UIType.SuccessUI);
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.ClickWhenReady("LuckySpin").Until(E_UIType.OpenBoxComUI).ClickWhenReady("Claim").Until(E_UIType.SuccessUI);
-        Assert.Equal(new Purse(Hints: 4, Lightnings: 1), before.Gained);
+        Assert.Equal(new Goods(Hints: 4, Lightnings: 1), before.Gained);
     }
 
     [Fact]
     public void AVideoIsPaidForThoughMinimisingInALevelDropsTheWheel()
     {
-        using var game = Driver.Start(Player.With("d3", 4).With("a1", 0)).Do(() => DataMgr.Instance.SetLastSpinFreeTime());
+        using var game = Driver.Start(Player.With(AppConst.SpinFlockCount_Cloud, 4).With(AppConst.PropCount_Undo, 0))
+            .Do(() => DataMgr.Instance.SetLastSpinFreeTime());
         game.Click("Start").UntilPlaying().Click("Undo").Until(E_UIType.GetPropByAdUI);
-        var before = Purse.Now;
+        var before = Goods.Now;
         game.Click("LuckySpin").UntilCard<VideoCard>().Minimise().Restore().WatchVideo().Until(E_UIType.PauseUI);
-        Assert.Equal(new Purse(Hints: 4, Lightnings: 1), before.Gained);
+        Assert.Equal(new Goods(Hints: 4, Lightnings: 1), before.Gained);
         game.Restart();
-        Assert.Equal(new Purse(Hints: 4, Lightnings: 1), before.Gained);
+        Assert.Equal(new Goods(Hints: 4, Lightnings: 1), before.Gained);
     }
 
     private static string HighestSector(Driver game) =>

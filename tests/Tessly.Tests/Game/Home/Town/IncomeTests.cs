@@ -60,7 +60,7 @@ public sealed class IncomeTests
             "ClaimX2" => game.Click(way).CancelVideo().Click(way).WatchVideo(),
             _ => game.DoubleClick(way),
         };
-        game.Do(() => E_EventId.BuildHouseDoubleOutlineMoney.Fire());
+        game.Fire(E_EventId.BuildHouseDoubleOutlineMoney);
         Assert.Equal((E_UIType.ToastUI_BuildGame, share * factor), (game.Top, game.Money));
         Assert.Equal((share * factor) + Income(141), game.DismissPopups().Collect("1_3").Money);
     }
@@ -87,11 +87,11 @@ public sealed class IncomeTests
     [Fact]
     public void ABoxIsDoubledOnceThoughTheOfflineIncomeOpensDuringItsVideo()
     {
-        using var game = Driver.Start(WithNursery.With("b5", 100).WithMoney(0, exp: 10)).EnterTown();
+        using var game = Driver.Start(WithNursery.WithCoins(100).WithMoney(0, exp: 10)).EnterTown();
         game.Until(E_UIType.OpenBoxComUI_BuildGame).Click("ClaimX2").UntilCard<VideoCard>();
         game.Minimise().MoveClock(TimeSpan.FromHours(1)).Restore().WatchVideo().Settle();
         Assert.Equal([E_UIType.OutLineUI, E_UIType.GameUI_BuildGame, E_UIType.NewMainUI], game.Windows);
-        Assert.Equal("120", game.KeyValue("b5"));
+        Assert.Equal("120", game.KeyValue(AppConst.CoinCount_Cloud));
     }
 
     [Fact]
@@ -105,12 +105,12 @@ public sealed class IncomeTests
     [Fact]
     public void EveryTenExperienceAreABoxOfCoinsThatAVideoDoubles()
     {
-        using var game = Driver.Start(TownPlay.Newcomer.With("b5", 100).WithMoney(0, exp: 25)).EnterTown();
+        using var game = Driver.Start(TownPlay.Newcomer.WithCoins(100).WithMoney(0, exp: 25)).EnterTown();
         game.Until(E_UIType.OpenBoxComUI_BuildGame).Wait(4).Back().Wait(0.5).Until(E_UIType.OpenBoxComUI_BuildGame).Wait(3);
-        Assert.Equal(("+ 10", "120"), (game.TextOf("Coins"), game.KeyValue("b5")));
+        Assert.Equal(("+ 10", "120"), (game.TextOf("Coins"), game.KeyValue(AppConst.CoinCount_Cloud)));
 
         game.Click("ClaimX2").WatchVideo().Until(E_UIType.GameUI_BuildGame).Kill();
-        Assert.Equal(("130", 5), (game.KeyValue("b5"), Zu_LocalData.GetInstance().curExp));
+        Assert.Equal(("130", 5), (game.KeyValue(AppConst.CoinCount_Cloud), Zu_LocalData.GetInstance().curExp));
     }
 
     [Fact]

@@ -23,9 +23,7 @@ internal static class TownSteps
         public Driver DismissPopups()
         {
             while (game.Settle().Top != E_UIType.GameUI_BuildGame)
-            {
                 game.Back();
-            }
 
             return game;
         }

@@ -29,7 +29,7 @@ public sealed class BirdQuizTests
     {
         var save = Save.AtLevel(8).On(platform).WithLevel(Sketch.Level("@ @ @ / A A A", ". . . / A A A"))
             .With("GuideItemBirdPosBtn", 1);
-        using var game = Driver.Start(save).OpenLevel().UntilPlaying().Settle();
+        using var game = Driver.Start(save).PlayLevel().Settle();
         game.Click("Birds").Until(E_UIType.BirdInfoPanel).Click("OK").Settle();
         int[] seen = [.. game.Puzzle.CurLevelAllBirds.Select(bird => bird.BirdType)];
         game.WinLevel().Until(E_UIType.GetPropByBirdUI);
@@ -43,7 +43,7 @@ public sealed class BirdQuizTests
     public void AWrongPickLocksTheQuizUntilAVideoAndSkippingPaysNothing()
     {
         var save = Save.AtLevel(8).WithLosableLevel().With(AppConst.CloudBirdCount, 3).With(AppConst.AllBirdColor, "1,4,8");
-        using var game = Driver.Start(save).OpenLevel().UntilPlaying().WinLevel().Until(E_UIType.GetPropByBirdUI);
+        using var game = Driver.Start(save).PlayLevel().WinLevel().Until(E_UIType.GetPropByBirdUI);
         game.PickBird(4).PickWrongBird().Wait(0.5).Click("Video").CancelVideo();
         Assert.Empty(game.BirdChoices);
 

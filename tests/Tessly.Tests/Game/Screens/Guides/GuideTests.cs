@@ -43,7 +43,7 @@ public sealed class GuideTests
     [InlineData(19, E_UIType.GuideHammer, "Hammer", "2")]
     public void A_new_prop_is_granted_and_introduced_once(int level, E_UIType guide, string button, string granted)
     {
-        var save = Save.AtLevel(level - 1).WithLosableLevel().With("a0", level - 1);
+        var save = Save.AtLevel(level - 1).WithLosableLevel().With(AppConst.PassedLevelCount, level - 1);
         using var game = Driver.Start(save).OpenLevel().Until(guide).Wait(1);
         Assert.DoesNotContain("newUnlock", game.Sounds);
         game.Click("Ok").Until(E_UIType.GameUI);

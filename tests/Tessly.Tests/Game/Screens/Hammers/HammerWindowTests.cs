@@ -66,9 +66,9 @@ public sealed class HammerWindowTests
 
     /// <summary>A player at a level who owns only the plain hammer.</summary>
     private static Save Owning(int level, int coins) =>
-        Save.Reaching(level).WithObstaclesMet().WithPropsMet().WithHomeSeen(level).WithLosableLevel()
+        Save.WithoutSkinsAt(level).WithLosableLevel()
             .WithHost(new() { Interstitials = false }).With(Coins, coins);
 
     private static Driver Opened(Save save) =>
-        Driver.Start(save).OpenLevel().UntilPlaying().Settle().Click("Props/Hammer").Until(E_UIType.HammerUseUI);
+        Driver.Start(save).PlayLevel().Settle().Click("Props/Hammer").Until(E_UIType.HammerUseUI);
 }

@@ -1,5 +1,6 @@
 namespace Tessly.Tests;
 
+/// <summary>What the tests of the level screen share.</summary>
 internal static class LevelScreenSteps
 {
     /// <summary>Twelve open triples, A to L.</summary>
@@ -8,10 +9,6 @@ internal static class LevelScreenSteps
 
     extension(Driver game)
     {
-        public StarCountdown Countdown => Window.Of<GameUI>().Countdown;
-
-        public Driver Fire(E_EventId id, params object[] args) => game.Do(() => id.Fire(args));
-
         /// <summary>Clears the triple of each letter, quickly enough for a combo.</summary>
         public Driver Clear(string letters) =>
             letters.Aggregate(game, (_, letter) => game.Tap(new string(letter, Patterns.Triple)).UntilBoardRests());

@@ -13,7 +13,7 @@ public sealed class FailedUITests
         Assert.True(game.Settle().Tap("BCCD").Until(E_UIType.FailedUI).IsShown("LastChance"));
         Assert.Equal("", game.Click("Revive").WatchVideo().Wait(2).UntilBoardRests().Row);
 
-        Assert.Equal(["Retry", "Home"], Choices(game.LoseLevel()));
+        Assert.Equal(["Retry", "Home"], game.LoseLevel().ButtonNames);
         Assert.Equal(5, game.Lives);
         game.Click("Retry").UntilPlaying();
         Assert.True(game.LoseLevel().CanClick("Revive"));
@@ -23,7 +23,7 @@ public sealed class FailedUITests
     [Fact]
     public void ATimeOutIsRevivedWithAMinuteAndTheNextLossIsToldApart()
     {
-        using var game = Endings.Playing(3).RunOutOfTime();
+        using var game = EndingSteps.Playing(3).RunOutOfTime();
         Assert.Equal("Time's up!", game.TextOf("FailedUI/Title"));
         game.Click("Revive").WatchVideo().AssertClockRuns();
         Assert.InRange(game.SecondsLeft, 58, 60);
@@ -35,12 +35,12 @@ public sealed class FailedUITests
     [Fact]
     public void RetryComesLateAndHomeOnlyWhenTheRingHasRunOut()
     {
-        using var game = Endings.Playing(3).OpenPause().Click("Home").Until(E_UIType.FailedUI).Click("Resume");
+        using var game = EndingSteps.Playing(3).OpenPause().Click("Home").Until(E_UIType.FailedUI).Click("Resume");
         game.Settle().LoseLevel();
-        Assert.Equal(["Revive"], Choices(game.Back().Wait(2.3)));
-        Assert.Equal(["Revive", "Retry"], Choices(game.Wait(0.4)));
-        Assert.Equal(["Revive", "Retry"], Choices(game.Wait(6.5)));
-        Assert.Equal(["Retry", "Home"], Choices(game.Wait(1).Minimise().Restore().Back()));
+        Assert.Equal(["Revive"], game.Back().Wait(2.3).ButtonNames);
+        Assert.Equal(["Revive", "Retry"], game.Wait(0.4).ButtonNames);
+        Assert.Equal(["Revive", "Retry"], game.Wait(6.5).ButtonNames);
+        Assert.Equal(["Retry", "Home"], game.Wait(1).Minimise().Restore().Back().ButtonNames);
         Assert.Equal(4, game.Click("Home").Until(E_UIType.NewMainUI).Lives);
     }
 
@@ -57,7 +57,7 @@ public sealed class FailedUITests
             game.Until(E_UIType.ShowTipUI).Wait(5).Click("OK");
 
         Assert.True(game.Until(E_UIType.FailedUI).CanClick("Revive"));
-        Assert.Equal(["Retry", "Home"], Choices(game.Wait(2)));
+        Assert.Equal(["Retry", "Home"], game.Wait(2).ButtonNames);
         Assert.Equal((7, true), (game.Row.Length, game.Puzzle.IsDecided));
     }
 
@@ -66,14 +66,14 @@ public sealed class FailedUITests
     {
         using var game = Save.AtLevel(3).WithLives(1).Playing().LoseLevel().ClickWhenReady("Retry").UntilPlaying();
         game.LoseLevel().ClickWhenReady("Retry").Until(E_UIType.LifeUI).Back().Until(E_UIType.FailedUI);
-        Assert.Equal(["Retry", "Home"], Choices(game));
+        Assert.Equal(["Retry", "Home"], game.ButtonNames);
         Assert.Equal(0, game.Click("Home").Until(E_UIType.NewMainUI).Lives);
     }
 
     [Fact]
     public void UnlimitedLivesShowTheirRunningTimeInPlaceOfTheCost()
     {
-        using var game = Endings.Playing(3);
+        using var game = EndingSteps.Playing(3);
         game.Do(game.Puzzle.UseUnlimitLoveProp).OpenPause().Click("Retry").Until(E_UIType.FailedUI);
         Assert.False(game.IsShown("FailedUI/Cost"));
         Assert.StartsWith("29:4", game.Wait(13).TextOf("FailedUI/UnlimitedTime"));
@@ -85,6 +85,4 @@ public sealed class FailedUITests
         using var game = Driver.Start(Save.AtLevel(9).WithLosableLevel()).SetKey(G.SKIN_LEVEL_COUNT, 3).OpenLevel();
         Assert.Equal("Level 3", game.LoseLevel().Wait(10).TextOf("FailedUI/Level"));
     }
-
-    private static IEnumerable<string> Choices(Driver game) => game.Buttons.Select(button => button.Name);
 }

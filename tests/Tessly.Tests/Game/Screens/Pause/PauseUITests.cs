@@ -9,7 +9,7 @@ public sealed class PauseUITests
     [InlineData(2, "Home")]
     public void TheClockStandsUnderThePauseAndItsConfirmationsUntilEscapeResumes(int wins, string? button)
     {
-        using var game = Endings.Playing(3).SetKey(G.VICTORIES_COUNT, wins).StartClock().OpenPause();
+        using var game = EndingSteps.Playing(3).SetKey(G.VICTORIES_COUNT, wins).StartClock().OpenPause();
         float before = game.SecondsLeft;
         if (button is not null)
             game.Click(button).Until(wins > 0 ? E_UIType.VictoriesBackUI : E_UIType.FailedUI);
@@ -22,7 +22,7 @@ public sealed class PauseUITests
     [Fact]
     public void ComingBackFromTheBackgroundWaitsInThePause()
     {
-        using var game = Endings.Playing(3).StartClock().OpenPause().Click("Home").Until(E_UIType.FailedUI);
+        using var game = EndingSteps.Playing(3).StartClock().OpenPause().Click("Home").Until(E_UIType.FailedUI);
         float before = game.SecondsLeft;
         game.Minimise().Restore().Until(E_UIType.PauseUI).Wait(3);
         Assert.Equal((before, "1"), (game.SecondsLeft, game.KeyValue(G.FOCUS_PAUSEUI_NGS)));
@@ -34,7 +34,7 @@ public sealed class PauseUITests
     [Fact]
     public void RestartingAndLeavingCostALifeEach()
     {
-        using var game = Endings.Playing(3).Tap("AB").OpenPause().Click("Retry").Until(E_UIType.FailedUI);
+        using var game = EndingSteps.Playing(3).Tap("AB").OpenPause().Click("Retry").Until(E_UIType.FailedUI);
         Assert.False(game.IsShown("FailedUI/Home") || game.IsShown("FailedUI/Revive"));
         game.Click("Retry").UntilPlaying();
         Assert.Equal((4, ""), (game.Lives, game.Row));
@@ -57,7 +57,7 @@ public sealed class PauseUITests
     [Fact]
     public void TheSwitchesAreStoredAndTheViewWaitsForFlyingTiles()
     {
-        using var game = Endings.Playing(3).Tap("A").Click("Pause");
+        using var game = EndingSteps.Playing(3).Tap("A").Click("Pause");
         game.Do(Window.Of<PauseUI>().OnClickAngleChangeToggle);
         Assert.True(AdapteMgr.IsTilted);
 
@@ -72,7 +72,7 @@ public sealed class PauseUITests
     [Fact]
     public void ALossThatLandsUnderThePauseTakesItsPlace()
     {
-        using var game = Endings.Playing(3).Tap("AABBCC").UntilBoardRests().Tap("D");
+        using var game = EndingSteps.Playing(3).Tap("AABBCC").UntilBoardRests().Tap("D");
         game.Do(() => E_UIType.PauseUI.Open(E_UIKinds.PopUi)).Until(E_UIType.FailedUI);
         Assert.DoesNotContain(E_UIType.PauseUI, game.Windows);
     }

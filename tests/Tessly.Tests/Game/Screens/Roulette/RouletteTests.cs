@@ -2,8 +2,6 @@ namespace Tessly.Tests;
 
 public sealed class RouletteTests
 {
-    private static StarCountdown Countdown => Window.Of<GameUI>().Countdown;
-
     [Fact]
     public void TheOfferLastsTwelveSecondsOfPlay()
     {
@@ -29,7 +27,7 @@ public sealed class RouletteTests
             game.Settle().Wait(3);
             Assert.Equal(
                 (shown == $"{Texts.BonusSlot}", shown == $"{Texts.BonusFrozen}", shown == $"{Texts.BonusHammer}"),
-                (game.Puzzle.maxBlockCount == 8, Countdown.m_FrozenTimer > 0, game.Puzzle.CurLevelAllBlocks.Count < tiles));
+                (game.Puzzle.maxBlockCount == 8, game.Countdown.m_FrozenTimer > 0, game.Puzzle.CurLevelAllBlocks.Count < tiles));
             Assert.Equal((GameState.InTheGame, false), (game.Puzzle.CurGameState, game.IsShown(nameof(InitialPropUI))));
             game.Click("Restart").Do(Window.Of<GameUI>().InitData).UntilPlaying();
         }
@@ -41,9 +39,9 @@ public sealed class RouletteTests
     public void NeitherClockRunsWhileTheRouletteSpins()
     {
         using var game = Playing(Save.AtLevel(12).WithLosableLevel()).Tap("AAA").Wait(10).Click("Booster");
-        float seconds = Countdown.m_ThreeStarTimer;
+        float seconds = game.Countdown.m_ThreeStarTimer;
         game.WatchVideo().Until(() => game.IsShown("Fanfare")).Wait(1);
-        Assert.Equal((seconds, true), (Countdown.m_ThreeStarTimer, game.IsShown("Roulette")));
+        Assert.Equal((seconds, true), (game.Countdown.m_ThreeStarTimer, game.IsShown("Roulette")));
     }
 
     [Fact]
@@ -56,9 +54,9 @@ public sealed class RouletteTests
 
         game.Click("Resume").Wait(1);
         bool[] boosters =
-            [game.Puzzle.maxBlockCount == 8, Countdown.m_FrozenTimer > 0, game.Puzzle.CurLevelAllBlocks.Count < tiles];
+            [game.Puzzle.maxBlockCount == 8, game.Countdown.m_FrozenTimer > 0, game.Puzzle.CurLevelAllBlocks.Count < tiles];
         Assert.Single(boosters, isGranted => isGranted);
     }
 
-    private static Driver Playing(Save save) => Driver.Start(save).OpenLevel().UntilPlaying().Settle();
+    private static Driver Playing(Save save) => Driver.Start(save).PlayLevel().Settle();
 }

@@ -37,5 +37,5 @@ public sealed class SkinChooserTests
 
     private static Driver Choosing(int level, E_GamePlatform platform) =>
         Driver.Start(Save.Reaching(level).WithPropsMet().WithHomeSeen(level).WithLosableLevel().On(platform))
-            .OpenLevel().UntilPlaying().Settle().Click("Skin").Until(E_UIType.SkinChangeUI);
+            .PlayLevel().Settle().Click("Skin").Until(E_UIType.SkinChangeUI);
 }

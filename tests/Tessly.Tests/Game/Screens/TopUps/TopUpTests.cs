@@ -100,7 +100,7 @@ public sealed class TopUpTests
     }
 
     private static Driver OutOf(string prop, Save save) =>
-        Driver.Start(save).OpenLevel().UntilPlaying().Settle().Click(prop).Until(E_UIType.GetPropByAdUI);
+        Driver.Start(save).PlayLevel().Settle().Click(prop).Until(E_UIType.GetPropByAdUI);
 
     private sealed class LowPurchaseHost(INativeHost host) : INativeHost
     {

@@ -16,7 +16,7 @@ public sealed class UnlockTests
     [Fact]
     public void TheCardFillsByTheLevelWonAndOffersNothingEarly()
     {
-        using var game = Endings.Playing(23).WinLevel();
+        using var game = EndingSteps.Playing(23).WinLevel();
         Assert.Equal(("Slipper", "20%"), (game.Wait(1.9).TextOf("UnlockCard/Name"), game.TextOf("Percent")));
         Assert.Equal(("30%", E_UIType.SuccessUI), (game.Wait(2).TextOf("Percent"), game.Top));
     }
@@ -40,7 +40,8 @@ public sealed class UnlockTests
     [Fact]
     public void AHammerIsOwnedChosenAndLoadedEvenIfTheGameDiesBeforeTheClaim()
     {
-        using var game = Endings.Playing(30).WinLevel().Until(E_UIType.UnLockTipsUI).Click("Video").WatchVideo().Frames().Kill();
+        using var game = EndingSteps.Playing(30).WinLevel().Until(E_UIType.UnLockTipsUI)
+            .Click("Video").WatchVideo().Frames().Kill();
         var data = DataMgr.Instance;
         Assert.Equal((true, 1, 1), (data.HammerIsUnlock(1), data.GetHammerSelectUse(), data.GetHammerCountByID(1)));
     }
@@ -48,7 +49,7 @@ public sealed class UnlockTests
     [Fact]
     public void APurchaseThatLeadsHomeDoesNotLoseTheOffer()
     {
-        using var game = Endings.Playing(20).WinLevel().Click("RemoveAds").Wait(4).ConfirmPurchase();
+        using var game = EndingSteps.Playing(20).WinLevel().Click("RemoveAds").Wait(4).ConfirmPurchase();
         game.Until(E_UIType.UnLockTipsUI).Click("Video").WatchVideo().GoHome();
         Assert.Equal((int)SkinType.mahjong, DataMgr.Instance.GetBlockSkinType());
     }
@@ -56,7 +57,8 @@ public sealed class UnlockTests
     [Fact]
     public void TheBirdQuizComesFirstAndTheUnlockAfterIt()
     {
-        using var game = Save.AtLevel(20).With("b2", 3).With("b3", "0,1,2").Playing().WinLevel().Wait(6);
+        var save = Save.AtLevel(20).With(AppConst.CloudBirdCount, 3).With(AppConst.AllBirdColor, "0,1,2");
+        using var game = save.Playing().WinLevel().Wait(6);
         Assert.Equal(E_UIType.GetPropByBirdUI, game.Top);
         Assert.Equal(E_UIType.NewMainUI, game.Click("Close").Until(E_UIType.UnLockTipsUI).GoHome().Top);
     }
@@ -64,7 +66,7 @@ public sealed class UnlockTests
     [Fact]
     public void DecliningGrantsNothingAndHidesTheCard()
     {
-        using var game = Endings.Playing(20).WinLevel().Until(E_UIType.UnLockTipsUI);
+        using var game = EndingSteps.Playing(20).WinLevel().Until(E_UIType.UnLockTipsUI);
         Assert.False(game.CanClick("Decline"));
         game.ClickWhenReady("Decline").Until(E_UIType.SuccessUI);
         Assert.Equal((false, true), (game.IsShown("UnlockCard"), game.CanClick("Next")));

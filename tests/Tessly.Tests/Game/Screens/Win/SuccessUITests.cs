@@ -13,8 +13,8 @@ public sealed class SuccessUITests
     [Fact]
     public void TheEarnedStarsComeOneByOneAndNextComesLast()
     {
-        using var game = Endings.Playing(3).StartClock();
-        var countdown = Window.Of<GameUI>().Countdown;
+        using var game = EndingSteps.Playing(3).StartClock();
+        var countdown = game.Countdown;
         game.LongFrame(countdown.m_ThreeStarCycle * (1 - countdown.starPosData[2]) + 1).WinLevel();
 
         Assert.Equal([0, 1, 2, 2], ((double[])[0.9, 0.2, 0.3, 1.5]).Select(seconds => StarsShown(game.Wait(seconds))));
@@ -32,14 +32,14 @@ public sealed class SuccessUITests
         game.SetKey(G.SKIN_LEVEL_COUNT, 3).OpenLevel().WinLevel().Wait(1.4);
         Assert.False(game.IsShown("SuccessUI/Stars") || game.IsShown("UnlockCard"));
         Assert.Equal("Level 3", game.TextOf("SuccessUI/Level"));
-        Assert.Equal(("4", "17"), (game.KeyValue(G.SKIN_LEVEL_COUNT), game.KeyValue("a0")));
+        Assert.Equal(("4", "17"), (game.KeyValue(G.SKIN_LEVEL_COUNT), game.KeyValue(AppConst.PassedLevelCount)));
         Assert.Equal((3, true), (WinStreak.Wins, game.CanClick("Next")));
     }
 
     [Fact]
     public void AWinFeedsThePiggyBank()
     {
-        using var game = Endings.Playing(23);
+        using var game = EndingSteps.Playing(23);
         int before = Dot.GetPigguyBankCoin();
         game.WinLevel().GoHome();
         Assert.Equal(before + 60, Dot.GetPigguyBankCoin());
@@ -74,7 +74,7 @@ public sealed class SuccessUITests
     [Fact]
     public void BuyingTheAdsAwayGoesHomeAndRefusingStays()
     {
-        using var game = Endings.Playing(8).WinLevel().Wait(4);
+        using var game = EndingSteps.Playing(8).WinLevel().Wait(4);
         Assert.Equal(E_UIType.SuccessUI, game.Click("RemoveAds").RefusePurchase().Top);
         Assert.Equal(E_UIType.NewMainUI, game.Click("RemoveAds").ConfirmPurchase().Top);
         Assert.False(game.GoHome().StartNext().WinLevel().IsShown("SuccessUI/RemoveAds"));
@@ -97,13 +97,13 @@ public sealed class SuccessUITests
     {
         using var game = Driver.Start(Save.New.On(E_GamePlatform.Korvu)).UntilPlaying();
         game.WinLevel().Until(E_UIType.CreateCharacterUI);
-        Assert.Equal("1", game.GoHome().KeyValue("a0"));
+        Assert.Equal("1", game.GoHome().KeyValue(AppConst.PassedLevelCount));
     }
 
     [Fact]
     public void TheRatingIsAskedForOnTheWayToLevelFive()
     {
-        using var game = Endings.Playing(3).WinLevel().GoHome();
+        using var game = EndingSteps.Playing(3).WinLevel().GoHome();
         Assert.Null(game.KeyValue(AppConst.IsFirstRate));
         Assert.Equal("1", game.StartNext().WinLevel().GoHome().KeyValue(AppConst.IsFirstRate));
     }

@@ -33,7 +33,7 @@ public sealed class EditorLevelTests
         var player = Save.AtLevel(2) with { DataFolder = editor.DataFolder };
         using (var release = Driver.Start(player))
             Assert.True(DataMgr.Instance.GetMaxLevelCount() > 2);
-        using var game = Driver.Start(player.In(E_GameModel.Debug)).OpenLevel().UntilPlaying();
+        using var game = Driver.Start(player.In(E_GameModel.Debug)).PlayLevel();
         Assert.Equal((9, "____###"), (game.Tile(0, 1, layer: 1).MyBlockModel.time, game.Row));
         Assert.Equal(BotResult.Won, new Bot(game).Play());
     }

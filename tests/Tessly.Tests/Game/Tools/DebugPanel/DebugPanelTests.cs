@@ -86,7 +86,7 @@ public sealed class DebugPanelTests
     [Fact]
     public void The_level_screen_s_test_hammer_is_switched_on_and_off()
     {
-        using var game = Driver.Start(Player).OpenLevel().UntilPlaying().Press(Key.F1);
+        using var game = Driver.Start(Player).PlayLevel().Press(Key.F1);
 
         Assert.True(game.Click("UI5/Run").IsShown("TestHammer"));
         Assert.False(game.Click("UI5/Run").IsShown("TestHammer"));

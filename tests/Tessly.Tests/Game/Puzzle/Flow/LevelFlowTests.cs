@@ -22,7 +22,8 @@ public sealed class LevelFlowTests
 
         game.Do(interrupt).Until(() => game.Puzzle.IsGameFail).Do(interrupt).Wait(4);
 
-        Assert.Equal((1, 0, "2"), (game.Openings(E_UIType.SuccessUI), game.Openings(E_UIType.FailedUI), game.KeyValue("a0")));
+        Assert.Equal((1, 0, "2"),
+            (game.Openings(E_UIType.SuccessUI), game.Openings(E_UIType.FailedUI), game.KeyValue(AppConst.PassedLevelCount)));
         var chest = DataMgr.Instance.blockChestConfig.GetBlockChestInfo()!;
         Assert.InRange(DataMgr.Instance.GetBlockChestProgress(), chest.leveladd_min, chest.leveladd_max);
     }
@@ -32,7 +33,7 @@ public sealed class LevelFlowTests
     {
         using var game = PuzzleRig.Play(FiveTriples).Tap("AAAB").Hammer(36).Wait(4);
 
-        Assert.Equal((1, "2"), (game.Openings(E_UIType.SuccessUI), game.KeyValue("a0")));
+        Assert.Equal((1, "2"), (game.Openings(E_UIType.SuccessUI), game.KeyValue(AppConst.PassedLevelCount)));
     }
 
     [Fact]
@@ -94,7 +95,7 @@ public sealed class LevelFlowTests
         game.OpenLevel().FillRowWithoutMatching().Until(E_UIType.FailedUI).Call(puzzle => puzzle.RestartGame()).WinLevel();
 
         Assert.Equal((3, 4), (game.Puzzle.PlayingLevelId, game.Lives));
-        Assert.Equal(("8", "2"), (game.KeyValue("a0"), game.KeyValue(G.VICTORIES_COUNT)));
+        Assert.Equal(("8", "2"), (game.KeyValue(AppConst.PassedLevelCount), game.KeyValue(G.VICTORIES_COUNT)));
     }
 
     [Theory]

@@ -20,18 +20,9 @@ public sealed class TextCheck : IContentCheck
             string text = StringHelper.GetStringByID(row.id);
             if (text == "")
                 yield return $"Text {row.id} is empty.";
-            foreach (var character in text.EnumerateRunes().Where(character => character.Value != '\n' && !StringHelper.EditionFont.Has(character)))
+            var missing = text.EnumerateRunes().Where(rune => rune.Value != '\n' && !StringHelper.EditionFont.Has(rune));
+            foreach (var character in missing)
                 yield return $"Text {row.id} holds \"{character}\", which neither font has.";
         }
     }
-}
-
-/// <summary>Every picture named in <see cref="Icons"/> exists. Those that the windows are built with were loaded at the start.</summary>
-public sealed class IconCheck : IContentCheck
-{
-    public IEnumerable<string> Problems(Driver game) =>
-        from field in typeof(Icons).GetFields(BindingFlags.Public | BindingFlags.Static)
-        let path = field.GetValue(null) as string
-        where path is not null && Sprite.Find(path) is null
-        select $"Icons.{field.Name}: there is no picture \"{path}\".";
 }

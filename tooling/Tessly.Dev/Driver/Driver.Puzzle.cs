@@ -26,6 +26,9 @@ public sealed partial class Driver
         }
     }
 
+    /// <summary>The star countdown of the level in play.</summary>
+    public StarCountdown Countdown => Window.Of<GameUI>().Countdown;
+
     public GameMgr Puzzle
     {
         get
@@ -47,6 +50,9 @@ public sealed partial class Driver
 
     /// <summary>Clicks through the guides and whatever else a level begins with, until the board takes taps.</summary>
     public Driver UntilPlaying() => Do(new Bot(this).DismissGuides);
+
+    /// <summary><see cref="OpenLevel"/>, and on until the board takes taps.</summary>
+    public Driver PlayLevel() => OpenLevel().UntilPlaying();
 
     /// <summary>The board's tile at a cell of a layer.</summary>
     public Block Tile(int x, int y = 0, int layer = 0) =>

@@ -1,7 +1,7 @@
 namespace Tessly.Tests;
 
 /// <summary>What the tests of the pause, loss and win windows share.</summary>
-internal static class Endings
+internal static class EndingSteps
 {
     public static Driver Playing(int level) => Save.AtLevel(level).Playing();
 
@@ -10,7 +10,7 @@ internal static class Endings
 
     extension(Driver game)
     {
-        public float SecondsLeft => Window.Of<GameUI>().Countdown.m_ThreeStarTimer;
+        public float SecondsLeft => game.Countdown.m_ThreeStarTimer;
 
         public Driver StartNext() => game.ClickWhenReady("Start").UntilPlaying();
 
