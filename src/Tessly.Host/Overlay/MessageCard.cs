@@ -30,8 +30,8 @@ public sealed class MessageCard : Card
         Kit.Emblem(Ui.Image(_picture)),
         Kit.Paragraph(_text),
         Choice is var (yes, no)
-            ? Kit.Row(
-                Kit.Button("Yes", yes, Tone.Stop, () => End(true)).Sized(374, 140),
-                Kit.Button("No", no, Tone.Go, () => End(false)).Sized(374, 140))
+            ? Kit.ButtonPair(
+                Kit.Button("Yes", yes, Tone.Stop, () => End(true)),
+                Kit.Button("No", no, Tone.Go, () => End(false)))
             : Kit.Button("Ok", Texts.Ok, Tone.Go, () => End(true)));
 }

@@ -23,8 +23,8 @@ public sealed class PurchaseCard(string productId, string price) : Card
                 Kit.Label("", 84, Tone.Gold.Outline).Named("Price").Tinted(Palette.Yellow).Sized(440, 0).At(135, -40)
                     .Set(label => G.FormatPrice(label, price))),
             Kit.Paragraph(HostTexts.NoCharge),
-            Kit.Row(
-                Kit.Button("Cancel", Texts.Cancel, Tone.Calm, () => End(false)).Sized(374, 140),
-                Kit.Button("Confirm", HostTexts.Buy, Tone.Go, () => End(true)).Sized(374, 140)));
+            Kit.ButtonPair(
+                Kit.Button("Cancel", Texts.Cancel, Tone.Calm, () => End(false)),
+                Kit.Button("Confirm", HostTexts.Buy, Tone.Go, () => End(true))));
     }
 }

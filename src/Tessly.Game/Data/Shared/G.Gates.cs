@@ -3,7 +3,6 @@ namespace Tessly.Game;
 // What is open to the player at the moment.
 public static partial class G
 {
-    private const int FullLives = 5;
     private const int FirstStreakLevel = 17;
 
     /// <summary>The wins in a row at which the streak reaches its stages 1, 2 and 3.</summary>
@@ -19,7 +18,7 @@ public static partial class G
     public static ThreeStarDataConfigData GetThreeStarLevel() => ThreeStarDataConfig.Instance.RowOf(CurLevel);
 
     public static bool HasEnoughLove() =>
-        GameMgr.InstanceOrNull is { m_bIsUnlimit: true } || DeviceStore.GetInt(LOVE_COUNT, FullLives) > 0;
+        GameMgr.InstanceOrNull is { m_bIsUnlimit: true } || DeviceStore.GetInt(LOVE_COUNT, LifeLedger.FullCount) > 0;
 
     /// <summary>The stage of the win streak, 0 to 3.</summary>
     public static int GetVictoriesStage() => m_NextStageCount.Count(wins => wins <= DeviceStore.GetInt(VICTORIES_COUNT));

@@ -3,8 +3,6 @@ namespace Tessly.Game;
 // Coins and props. A "Set...Count" adds a signed amount, and reports it to analytics when it has a source or a use.
 public sealed partial class DataMgr
 {
-    private const int FullLives = 5;
-
     /// <summary>The amount that analytics is told for unlimited lives.</summary>
     private const int UnlimitedLivesReport = 99;
 
@@ -80,12 +78,12 @@ public sealed partial class DataMgr
         SetPropsCountByID((int)resType, count, from, to);
         if (resType == ResType.life)
         {
-            ZuDEvent.Instance.resGet(ZuCResType.lives, from, FullLives, FullLives);
+            ZuDEvent.Instance.resGet(ZuCResType.lives, from, LifeLedger.FullCount, LifeLedger.FullCount);
         }
         else if (resType == ResType.unlimitLife)
         {
             GameMgr.Instance.UseUnlimitLoveProp();
-            ZuDEvent.Instance.resGet(ZuCResType.lives, from, UnlimitedLivesReport, FullLives);
+            ZuDEvent.Instance.resGet(ZuCResType.lives, from, UnlimitedLivesReport, LifeLedger.FullCount);
             E_EventId.UpdateLife.Fire();
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class EnterCodeUI
         Kit.Emblem(Ui.Image("Prompts/Ticket")),
         Kit.Paragraph(PromptTexts.CodeText),
         m_InputField.Set(field => (field.Limit, field.PassesBack) = (LongestCode, true)),
-        Kit.Row(
-            Kit.Button("Paste", PromptTexts.Paste, Tone.Calm, OnClickPaste).Sized(374, 140),
-            Kit.Button("Redeem", PromptTexts.Redeem, Tone.Go, OnClickOK).Sized(374, 140)));
+        Kit.ButtonPair(
+            Kit.Button("Paste", PromptTexts.Paste, Tone.Calm, OnClickPaste),
+            Kit.Button("Redeem", PromptTexts.Redeem, Tone.Go, OnClickOK)));
 }

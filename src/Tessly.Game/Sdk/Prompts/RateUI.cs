@@ -16,7 +16,7 @@ public sealed class RateUI : Window
     protected override Node Build() => Kit.Dialog(PromptTexts.RateTitle, OnClickNO,
         Kit.Emblem(Ui.Image("Prompts/Delight")),
         Kit.Paragraph(PromptTexts.RateText),
-        Kit.Row(
-            Kit.Button("No", Texts.NoThanks, Tone.Calm, OnClickNO).Sized(374, 140),
-            Kit.Button("Yes", PromptTexts.Rate, Tone.Go, OnClickYES).Sized(374, 140)));
+        Kit.ButtonPair(
+            Kit.Button("No", Texts.NoThanks, Tone.Calm, OnClickNO),
+            Kit.Button("Yes", PromptTexts.Rate, Tone.Go, OnClickYES)));
 }

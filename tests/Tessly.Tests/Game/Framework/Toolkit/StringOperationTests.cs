@@ -4,14 +4,14 @@ namespace Tessly.Tests;
 
 public sealed class StringOperationTests
 {
-    private static readonly Gen<string> _whole =
+    private static readonly Gen<string> Whole =
         Gen.String[Gen.Char["0001234567899"], 0, 60].Select(digits => digits.TrimStart('0'));
 
-    private static readonly Gen<decimal> _fraction =
+    private static readonly Gen<decimal> Fraction =
         Gen.Select(Gen.Int[1, int.MaxValue], Gen.Byte[0, 6], (units, scale) => new decimal(units, 0, 0, false, scale));
 
     [Fact]
-    public void WholeNumbersOfAnySizeAgreeWithBigInteger() => Gen.Select(_whole, _whole).Sample((a, b) =>
+    public void WholeNumbersOfAnySizeAgreeWithBigInteger() => Gen.Select(Whole, Whole).Sample((a, b) =>
     {
         var x = BigInteger.Parse("0" + a);
         var y = BigInteger.Parse("0" + b);
@@ -24,7 +24,7 @@ public sealed class StringOperationTests
     }, iter: 2000);
 
     [Fact]
-    public void FractionsAgreeWithDecimalDownToTheTrailingZeros() => Gen.Select(_fraction, _fraction).Sample((x, y) =>
+    public void FractionsAgreeWithDecimalDownToTheTrailingZeros() => Gen.Select(Fraction, Fraction).Sample((x, y) =>
     {
         Assert.Equal($"{x + y}", G.DataTableOperation($"{x}+{y}"));
         Assert.Equal($"{x - y}", G.DataTableOperation($"{x}-{y}"));

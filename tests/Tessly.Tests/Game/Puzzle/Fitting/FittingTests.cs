@@ -36,8 +36,8 @@ public sealed class FittingTests
 
     private static void AssertInsideArea(Driver game)
     {
-        const float tolerance = 40;
-        var area = Camera.Main.ScreenRect(AdapteMgr.Instance.UiBoundaryIndicator).Grow(tolerance);
+        const float Tolerance = 40;
+        var area = Camera.Main.ScreenRect(AdapteMgr.Instance.UiBoundaryIndicator).Grow(Tolerance);
         Vector3[] corners = [new(-1, -1, 1), new(1, -1, 1), new(-1, 1, -1), new(1, 1, -1)];
         var points = game.Puzzle.CurLevelAllBlocks
             .SelectMany(tile => corners.Select(corner => tile.Node.ToWorldPoint(corner * TileView.Size / 2)))

@@ -109,8 +109,8 @@ public sealed class DebugPanelTests
     [Fact]
     public void An_element_of_an_unknown_style_is_left_out_and_the_rest_stand_in_order()
     {
-        const string config = """{"UI": [{"index": 5, "dec": "b"}, {"index": 1, "style": 9}, {"index": 3, "dec": "a"}]}""";
-        using var game = Open(Player.WithResource(AppConst.GmConfigPath, config));
+        const string Config = """{"UI": [{"index": 5, "dec": "b"}, {"index": 1, "style": 9}, {"index": 3, "dec": "a"}]}""";
+        using var game = Open(Player.WithResource(AppConst.GmConfigPath, Config));
 
         Assert.True(game.PointOn("UI3/Run").Y > game.PointOn("UI5/Run").Y);
         Assert.Contains("找不到该风格的预制件元素 style:9", game.Log.Errors);
