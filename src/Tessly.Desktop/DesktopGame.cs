@@ -33,6 +33,8 @@ public sealed class DesktopGame : IDisposable
         {
             foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
                 Own(PosixSignalRegistration.Create(signal, CloseOnSignal));
+            if (NativeHeap.StartTrimming() is { } trimming)
+                Own(trimming);
             var stage = firstScene == GameScenes.Editor ? Stage.Landscape : Stage.Portrait;
             _window = Own(new GameWindow(stage, vsync, setup));
             _audio = Own(new SdlAudioDevice(setup.Log));

@@ -6,7 +6,7 @@ namespace Tessly.Engine;
 public sealed class SlabSprites
 {
     /// <summary>Enough for all faces on the board and in the row.</summary>
-    private const int Plenty = 300;
+    private const int Plenty = 200;
 
     private const int FramesUntilStale = 120;
 

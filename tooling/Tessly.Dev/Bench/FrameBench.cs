@@ -7,7 +7,7 @@ namespace Tessly.Dev;
 internal sealed class FrameBench : IDisposable
 {
     private const float ScreenSeconds = 10, SecondsPerTap = 0.5f;
-    private const int LeastLevelFrames = 1500, Builds = 9;
+    private const int LeastBareFrames = 300, FramesPerBareFrame = 5, Builds = 9;
 
     private readonly WindowRunner _window = new();
     private readonly int _level = LargestLevel();
@@ -72,8 +72,8 @@ internal sealed class FrameBench : IDisposable
     }
 
     /// <summary>
-    /// Lets the bot play, starting over if it is done early. A bare frame with as many tiles follows each frame, so
-    /// that whatever else the machine does slows both alike.
+    /// Lets the bot play, starting over if it is done early. A bare frame with as many tiles follows every few frames,
+    /// so that whatever else the machine does slows both alike.
     /// </summary>
     private (List<FrameCost> Frames, List<double> BareMs) Play()
     {
@@ -84,20 +84,24 @@ internal sealed class FrameBench : IDisposable
         _game.FrameRan += TimeBare;
         var frames = _window.Record(_game, () =>
         {
-            while (bareMs.Count < LeastLevelFrames)
+            while (bareMs.Count < LeastBareFrames)
             {
                 if (bareMs.Count > 0)
                     TimeBuild();
                 var bot = new Bot(_game) { SecondsPerTap = Driver.FrameSeconds };
                 while (puzzle.CurLevelAllBlocks.Count > 1 && bot.TapSafely())
                     _game.Wait(SecondsPerTap);
-                _game.Frames();
+                _game.Frames(FramesPerBareFrame);
             }
         });
         _game.FrameRan -= TimeBare;
         return (frames, bareMs);
 
-        void TimeBare() => bareMs.Add(bare.Time(puzzle.CurLevelAllBlocks.Count + puzzle.CurLvCollectedBlocks.Count));
+        void TimeBare()
+        {
+            if (Time.FrameCount % FramesPerBareFrame == 0)
+                bareMs.Add(bare.Time(puzzle.CurLevelAllBlocks.Count + puzzle.CurLvCollectedBlocks.Count));
+        }
     }
 
     private double TimeBuild() => Timings.MillisecondsOf(() => _game.Puzzle.StartGame(_level, StartGameType.Retry));

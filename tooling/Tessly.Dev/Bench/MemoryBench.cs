@@ -32,6 +32,8 @@ internal static class MemoryBench
         }
 
         figures.Print("peak_rss_mb", peaks[^1]);
+
+        // Over the last two visits. Before them, pictures and code are still being met for the first time.
         figures.Print("rss_growth_mb", peaks[^1] - peaks[^3]);
     }
 }
