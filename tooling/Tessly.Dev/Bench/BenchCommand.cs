@@ -18,8 +18,9 @@ public static class BenchCommand
         var only = new Option<Part?>("--only") { Description = "Measure just this." };
         var verbose = new Option<bool>("--verbose") { Description = "Also tell what lies behind the figures." };
         var command = new Command("bench", "Measure frames, start-up and memory in a window of 540x960.") { only, verbose };
-        command.SetAction(parsed =>
-            parsed.GetValue(only) is { } part ? Run(part, new Figures(parsed.GetValue(verbose))) : RunAll(parsed.GetValue(verbose)));
+        command.SetAction(parsed => parsed.GetValue(only) is { } part
+            ? Run(part, new Figures(parsed.GetValue(verbose)))
+            : RunAll(parsed.GetValue(verbose)));
         return command;
     }
 

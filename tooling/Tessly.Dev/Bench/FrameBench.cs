@@ -58,7 +58,7 @@ internal sealed class FrameBench : IDisposable
         {
             double[] times = [.. frames.Select(frame => frame.WholeMs)];
             double slow = times.Percentile(99);
-            figures.Note($"{screen}: {times.Length} frames, median {times.Median():0.0}, p99 {slow:0.0}, worst {times.Max():0.0} ms");
+            figures.Note($"{screen}: median {times.Median():0.0}, p99 {slow:0.0}, worst {times.Max():0.0} ms");
             return slow;
         }
     }
