@@ -8,12 +8,12 @@ namespace Tessly.Desktop;
 /// </summary>
 internal static class NativeHeap
 {
-    private static readonly TimeSpan _interval = TimeSpan.FromSeconds(3);
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(3);
 
     /// <summary>Gives the holes back every few seconds until the result is disposed; null where there is no way to.</summary>
     public static IDisposable? StartTrimming() =>
         NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim)
-            ? new Timer(_ => Call(trim), null, _interval, _interval)
+            ? new Timer(_ => Call(trim), null, Interval, Interval)
             : null;
 
     private static unsafe void Call(nint trim) => ((delegate* unmanaged<nuint, int>)trim)(0);

@@ -21,7 +21,12 @@ public sealed class ChainEffectPlayer(Animator animator) : Component
         var links = Sparkles.Shards with { Picture = "Effects/Link", Burst = 7, Size = (28, 36) };
         var padlock = links with
         {
-            Picture = "Textures/Single/Padlock", Burst = 1, Size = 56, Direction = 70, Speed = 900, Life = Seconds,
+            Picture = "Textures/Single/Padlock",
+            Burst = 1,
+            Size = 56,
+            Direction = 70,
+            Speed = 900,
+            Life = Seconds,
         };
         var glints = Sparkles.Glints with { Burst = 4 * chainId };
         var pieces = Sparkles.Of(padlock, links, glints, Sparkles.Flash with { Size = 180 });

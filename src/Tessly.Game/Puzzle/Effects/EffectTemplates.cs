@@ -16,7 +16,13 @@ public static class EffectTemplates
 
     private static readonly Emitter Embers = new("Effects/Streak")
     {
-        Burst = 26, Speed = (500, 1000), Drag = 3.2f, Gravity = 320, Size = (90, 130), EndScale = 0.45f, Life = (0.7f, 1.1f),
+        Burst = 26,
+        Speed = (500, 1000),
+        Drag = 3.2f,
+        Gravity = 320,
+        Size = (90, 130),
+        EndScale = 0.45f,
+        Life = (0.7f, 1.1f),
         Streaks = true,
     };
 

@@ -81,7 +81,11 @@ public sealed class SdkServiceTests
     {
         Dictionary<string, object> record = new()
         {
-            ["n"] = 5, ["f"] = 0.5f, ["t"] = "5", ["raw"] = "[1]", ["map"] = new Dictionary<string, string> { ["k"] = "v" },
+            ["n"] = 5,
+            ["f"] = 0.5f,
+            ["t"] = "5",
+            ["raw"] = "[1]",
+            ["map"] = new Dictionary<string, string> { ["k"] = "v" },
         };
         Assert.Equal("""{"n":5,"f":0.5,"t":"5","raw":[1],"map":{"k":"v"}}""", ZuUtil.GetJsonByHashtable(record, ["raw", "map"]));
     }
