@@ -5,21 +5,23 @@ public sealed class FirstMeetingTests
     /// <summary>The level in play when each window first shows, as the shipped tables and levels bring them in.</summary>
     private static readonly (string Window, int Level)[] Expected =
     [
-        ("Unlock Town", 7), ("GetPropByAdUI", 9), ("Booster", 10), ("Unlock Food", 10), ("SkinChangeUI", 11),
+        ("Unlock 7", 7), ("GetPropByAdUI", 9), ("Booster", 10), ("Unlock 10", 10), ("SkinChangeUI", 11),
         ("GetPropByBirdUI", 12), ("Streak", 16), ("VictoriesUI", 16), ("GameVictoriesUI", 18), ("VictoriesBackUI", 18),
-        ("VictoriesReviveUI", 19), ("HammerUseUI", 19), ("Unlock Mahjong", 20),
+        ("VictoriesReviveUI", 19), ("HammerUseUI", 19), ("Unlock 20", 20),
     ];
 
-    [Fact]
-    public void ANewPlayerMeetsEachWindowOfALevelWhereTheGameBringsItIn()
+    [Theory]
+    [InlineData(E_GamePlatform.GP)]
+    [InlineData(E_GamePlatform.Korvu)]
+    public void ANewPlayerMeetsEachWindowOfALevelWhereTheGameBringsItIn(E_GamePlatform platform)
     {
-        using var game = Driver.Start(Save.New.WithHost(new() { Interstitials = false }));
+        using var game = Driver.Start(Save.New.On(platform).WithHost(new() { Interstitials = false }));
         int playing = 1;
         Dictionary<string, (int First, int Last)> met = [];
         game.FrameRan += () =>
         {
             foreach (var window in game.Windows)
-                Meet(window == E_UIType.UnLockTipsUI ? $"Unlock {game.TextOf("UnLockTipsUI/Name")}" : $"{window}", playing);
+                Meet(window == E_UIType.UnLockTipsUI ? $"Unlock {UnlockLevelOf(game.TextOf("UnLockTipsUI/Name"))}" : $"{window}", playing);
             if (game.Top == E_UIType.GameUI && game.IsShown("InitialPropUI/Offer"))
                 Meet("Booster", playing);
             if (game.IsShown("NewMainUI/Streak"))
@@ -40,6 +42,10 @@ public sealed class FirstMeetingTests
 
         void Meet(string window, int level) => met[window] = (met.TryGetValue(window, out var seen) ? seen.First : level, level);
     }
+
+    /// <summary>The level of the unlock that has this name in the edition's showcase.</summary>
+    private static int? UnlockLevelOf(string name) => DataMgr.Instance.GetUnlockShowConfig().UnlockShow
+        .FirstOrDefault(row => UnlockLook.Of(row).Name == name)?.Level;
 
     /// <summary>What a player does in a level besides winning it, once the game has shown the way.</summary>
     private static void PlayAround(Driver game, int level)
