@@ -1,4 +1,5 @@
 using System.Reflection;
+using CsCheck;
 
 namespace Tessly.Tests;
 
@@ -13,6 +14,34 @@ public sealed class DesktopHostTests
     {
         using var game = Driver.Boot(Save.New.WithFile(HostSettings.FileName, text)).UntilToast(HostTexts.BadSettings);
         Assert.True(game.Session.Host.Settings.Banner);
+    }
+
+    [Fact]
+    public void AMangledSettingsFileIsReportedOrRead()
+    {
+        string folder = Directory.CreateTempSubdirectory("tessly-settings-").FullName;
+        string sample = new HostSettings
+        {
+            Links = new() { Privacy = "https://example.com" },
+            RedeemCodes = new() { ["A"] = new(Coin: 5) },
+            AdaptiveDifficulty = new() { [60] = 2 },
+        }.ToJson();
+        string[] scraps = ["", "{", "}", "[", "]", ",", ":", "\"", "null", "-1", "1e99", "true", "//", "\\u0000"];
+        try
+        {
+            Gen.Select(Gen.Int[0, sample.Length], Gen.Int[0, 4], Gen.Int[0, scraps.Length - 1].Select(index => scraps[index])).Sample((place, cut, scrap) =>
+            {
+                File.WriteAllText(
+                    Path.Combine(folder, HostSettings.FileName),
+                    sample.Remove(place, Math.Min(cut, sample.Length - place)).Insert(place, scrap));
+                var settings = HostSettings.Load(folder, out string? fault);
+                Assert.True(fault is null || settings.ToJson() == new HostSettings().ToJson(), fault);
+            }, threads: 1);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]

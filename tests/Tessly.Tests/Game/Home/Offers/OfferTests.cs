@@ -28,6 +28,19 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void ASaleExpiresAndReturnsWithTheClock()
+    {
+        // From Wednesday noon: two days of the starter sale, and then the weekend sale from Friday to the end of Saturday.
+        using var game = Driver.Start(Player);
+        Assert.Equal("$ 3.99", SalePrice(game));
+        Assert.Equal("$ 5.99", SalePrice(game.Restart(TimeSpan.FromDays(2) + TimeSpan.FromSeconds(1))));
+        Assert.False(game.Restart(TimeSpan.FromHours(36)).IsShown("Sale"));
+        Assert.False(game.Restart(TimeSpan.FromDays(4)).IsShown("Sale"));
+        Assert.Equal("$ 5.99", SalePrice(game.Restart(TimeSpan.FromDays(1))));
+        Assert.Equal("1d 23h 59m", game.TextOf("OfferClock"));
+    }
+
+    [Fact]
     public void RewardsBeyondTheSalesSlotsAreGrantedAndTheTestModelNeedsNoPayment()
     {
         using var game = Driver.Start(Edited("{coin=600}", "{lightning=2},{coin=600}").In(E_GameModel.KorvuTest));
@@ -109,6 +122,14 @@ public sealed class OfferTests
         game.ClickWhenReady("PiggyBank").Until(E_UIType.PigguyBankUI).Click("Buy").ConfirmPurchase().Until(E_UIType.NewMainUI);
         Assert.Equal((new Goods(afterWin), "0", false),
             (before.Gained, game.KeyValue(AppConst.PigguyBankCoin_Cloud), game.IsShown("PiggyBank")));
+    }
+
+    // A new day opens the daily reward over the home screen first.
+    private static string SalePrice(Driver game)
+    {
+        while (game.Wait(1).Top != E_UIType.NewMainUI)
+            game.Back();
+        return game.Click("Sale").Until(E_UIType.SaleUI).TextOf("SaleUI/Buy");
     }
 
     private static Save Edited(string from, string to) =>
