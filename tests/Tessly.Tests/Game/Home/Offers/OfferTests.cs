@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tessly.Tests;
 
 public sealed class OfferTests
@@ -97,6 +99,31 @@ public sealed class OfferTests
     {
         using var game = Driver.Start(Edited(good, bad));
         Assert.Equal([button], new[] { "Sale", "Aid", "PiggyBank" }.Where(name => !game.IsShown(name)));
+    }
+
+    [Fact]
+    public void AMangledConfigurationNeverStopsTheOffersOrTheVideos()
+    {
+        string packaged = ResourceLibrary.Packaged.ReadText(Strategy)!;
+        string[] scraps = ["", "{", "}", ",", "=", "-1", "0", "9999999999", "\"", "null", "{coin=-5}", "{glPart=ic_piggy}"];
+        var mangled = Gen.Select(Gen.Int[packaged.IndexOf("OPSITEMLIST"), packaged.Length - 4], Gen.Int[0, 3], Gen.Int[0, 11])
+            .Select((place, cut, scrap) => packaged.Remove(place, cut).Insert(place, scraps[scrap]));
+        mangled.Sample(strategy =>
+        {
+            using var game = Driver.Start(Player.WithResource(Strategy, strategy));
+            foreach (string offer in new[] { "Sale", "Aid", "PiggyBank" }.Where(game.IsShown))
+            {
+                if (game.Click(offer).Wait(1).Top != E_UIType.NewMainUI)
+                    game.Back().Until(E_UIType.NewMainUI);
+            }
+
+            int endings = 0;
+            game.Do(() => Dot.WatchVideo(ZuCOPSNode.v_getCoin, _ => endings++)).Wait(1);
+            if (game.HostCard is VideoCard)
+                game.WatchVideo();
+            game.Settle().Wait(1);
+            Assert.Equal(1, endings);
+        }, iter: 40, threads: 1);
     }
 
     [Fact]
