@@ -127,6 +127,11 @@ public sealed class DesktopHostTests
             Assert.All(game.Analytics, line => Json.Parse<Dictionary<string, object>>(line));
         }
 
+        // A burst that is larger than the whole file.
+        for (int i = 0; i < 30; i++)
+            VoGameSDK.Invoke(VoInternalCode.GA_EVENT, $"{{\"n\": {i}, \"filler\": \"{new string('x', 100_000)}\"}}");
+        Assert.Contains("\"n\":29", game.Analytics[^1]);
+
         Assert.All(
             new DirectoryInfo(game.DataFolder).GetFiles("analytics*"),
             file => Assert.InRange(file.Length, 1, AnalyticsLog.MostBytes));
