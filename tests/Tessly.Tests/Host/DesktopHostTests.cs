@@ -63,6 +63,14 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
+    public void TheInvitedUsersUnderTheEmptyKeySurviveAKill()
+    {
+        using var game = Driver.Start(Save.AtLevel(3));
+        game.HostSends(VoCode.DL_SENDER_GET_TASK_STATUS, """{"code":"200","config":{"cpt_users":["ann"]}}""").Kill();
+        Assert.Equal("""{"users":["ann"]}""", game.KeyValue(""));
+    }
+
+    [Fact]
     public void OnlyWebAndMailLinksLeaveTheGame()
     {
         using var game = Driver.Start(Save.AtLevel(3).WithHost(new() { Links = new() { SupportEmail = "help@example.com" } }));
