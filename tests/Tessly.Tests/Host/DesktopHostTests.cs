@@ -104,6 +104,16 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
+    public void WithNoticesSwitchedOffNoneIsScheduled()
+    {
+        using var game = Driver.Start(Save.AtLevel(3).WithHost(new() { Notices = false }));
+        List<string> answers = [];
+        game.Do(() => ZuOPush.Instance.AddNotice("rent", "Rent", "It is due.", 100, "", answers.Add)).Frames(2);
+        Assert.False(game.MoveClock(TimeSpan.FromSeconds(101)).Frames(2).IsShown("Toast"));
+        Assert.Equal([VoGameSDK.No], answers);
+    }
+
+    [Fact]
     public void QuittingAsksFirstAndSavesTheProfile()
     {
         using var game = Driver.Start(Save.AtLevel(3));
