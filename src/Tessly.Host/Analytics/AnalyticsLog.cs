@@ -25,7 +25,7 @@ public sealed class AnalyticsLog(string folder)
     {
         if (_unwritten.Length == 0)
             return;
-        byte[] lines = Encoding.UTF8.GetBytes(_unwritten.ToString());
+        byte[] lines = Newest(Encoding.UTF8.GetBytes(_unwritten.ToString()));
         _unwritten.Clear();
         try
         {
@@ -38,5 +38,14 @@ public sealed class AnalyticsLog(string folder)
         {
             Log.Warning($"Analytics cannot be written: {exception.Message}");
         }
+    }
+
+    // A burst that is larger than a whole file keeps its newest lines, so that no file grows beyond the limit.
+    private static byte[] Newest(byte[] lines)
+    {
+        if (lines.Length <= MostBytes)
+            return lines;
+        int start = Array.IndexOf(lines, (byte)'\n', lines.Length - MostBytes - 1) + 1;
+        return lines[start..];
     }
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using CsCheck;
 
 namespace Tessly.Tests;
 
@@ -13,6 +14,34 @@ public sealed class DesktopHostTests
     {
         using var game = Driver.Boot(Save.New.WithFile(HostSettings.FileName, text)).UntilToast(HostTexts.BadSettings);
         Assert.True(game.Session.Host.Settings.Banner);
+    }
+
+    [Fact]
+    public void AMangledSettingsFileIsReportedOrRead()
+    {
+        string folder = Directory.CreateTempSubdirectory("tessly-settings-").FullName;
+        string sample = new HostSettings
+        {
+            Links = new() { Privacy = "https://example.com" },
+            RedeemCodes = new() { ["A"] = new(Coin: 5) },
+            AdaptiveDifficulty = new() { [60] = 2 },
+        }.ToJson();
+        string[] scraps = ["", "{", "}", "[", "]", ",", ":", "\"", "null", "-1", "1e99", "true", "//", "\\u0000"];
+        try
+        {
+            Gen.Select(Gen.Int[0, sample.Length], Gen.Int[0, 4], Gen.Int[0, scraps.Length - 1].Select(index => scraps[index])).Sample((place, cut, scrap) =>
+            {
+                File.WriteAllText(
+                    Path.Combine(folder, HostSettings.FileName),
+                    sample.Remove(place, Math.Min(cut, sample.Length - place)).Insert(place, scrap));
+                var settings = HostSettings.Load(folder, out string? fault);
+                Assert.True(fault is null || settings.ToJson() == new HostSettings().ToJson(), fault);
+            }, threads: 1);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
@@ -31,6 +60,14 @@ public sealed class DesktopHostTests
         Assert.Equal(("v", null), (SdkRig.Shown("v_getCoin"), SdkRig.Shown("v_getKey")));
         Assert.Equal((true, false), (VoGameSDK.Confirms(VoCode.AILV_ENABLE, "60"), VoGameSDK.Confirms(VoCode.AILV_ENABLE, "61")));
         Assert.Equal("2", VoGameSDK.Invoke(VoCode.AILV_GET_DIF, "60"));
+    }
+
+    [Fact]
+    public void TheInvitedUsersUnderTheEmptyKeySurviveAKill()
+    {
+        using var game = Driver.Start(Save.AtLevel(3));
+        game.HostSends(VoCode.DL_SENDER_GET_TASK_STATUS, """{"code":"200","config":{"cpt_users":["ann"]}}""").Kill();
+        Assert.Equal("""{"users":["ann"]}""", game.KeyValue(""));
     }
 
     [Fact]
@@ -67,6 +104,16 @@ public sealed class DesktopHostTests
     }
 
     [Fact]
+    public void WithNoticesSwitchedOffNoneIsScheduled()
+    {
+        using var game = Driver.Start(Save.AtLevel(3).WithHost(new() { Notices = false }));
+        List<string> answers = [];
+        game.Do(() => ZuOPush.Instance.AddNotice("rent", "Rent", "It is due.", 100, "", answers.Add)).Frames(2);
+        Assert.False(game.MoveClock(TimeSpan.FromSeconds(101)).Frames(2).IsShown("Toast"));
+        Assert.Equal([VoGameSDK.No], answers);
+    }
+
+    [Fact]
     public void QuittingAsksFirstAndSavesTheProfile()
     {
         using var game = Driver.Start(Save.AtLevel(3));
@@ -97,6 +144,11 @@ public sealed class DesktopHostTests
             VoGameSDK.Invoke(VoInternalCode.GA_EVENT, i % 2 == 0 ? "{\n\"a\": 1}" : "\"\n" + new string('x', 100_000));
             Assert.All(game.Analytics, line => Json.Parse<Dictionary<string, object>>(line));
         }
+
+        // A burst that is larger than the whole file.
+        for (int i = 0; i < 30; i++)
+            VoGameSDK.Invoke(VoInternalCode.GA_EVENT, $"{{\"n\": {i}, \"filler\": \"{new string('x', 100_000)}\"}}");
+        Assert.Contains("\"n\":29", game.Analytics[^1]);
 
         Assert.All(
             new DirectoryInfo(game.DataFolder).GetFiles("analytics*"),

@@ -34,7 +34,9 @@ public sealed class ZuUIAP : XSingleton<ZuUIAP>
     /// </summary>
     public void BuyOffer(string productId, ZuOPSItemModel offer, DelegateActionClick complete)
     {
-        string order = Profile.m_Dic_MissingOrder[productId] = Json.Write(offer);
+        // An order of the product that is parked already stays as it is.
+        string order = Json.Write(offer);
+        Profile.m_Dic_MissingOrder.TryAdd(productId, order);
         Profile.Save();
         Request(productId, answer =>
         {

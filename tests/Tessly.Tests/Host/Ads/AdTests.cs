@@ -17,6 +17,17 @@ public sealed class AdTests
     }
 
     [Fact]
+    public void AVideoCardEndsByItselfAfterThreeSeconds()
+    {
+        using var game = Driver.Start(Save.AtLevel(3));
+        game.Do(AskForVideo).Until(() => game.HostCard is VideoCard);
+        Assert.IsType<VideoCard>(game.Wait(VideoCard.Seconds - 0.2).HostCard);
+        Assert.Null(game.Wait(0.4).HostCard);
+        game.Settle();
+        Assert.Equal([true], _results);
+    }
+
+    [Fact]
     public void GameTimeAndTheWindowsStandStillUnderACard()
     {
         using var game = Driver.Start(Save.AtLevel(3));

@@ -20,6 +20,17 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void WithPurchasesSwitchedOffNothingIsSold()
+    {
+        using var game = Driver.Start(Save.AtLevel(3).WithHost(new() { Purchases = false }));
+        bool? paid = null;
+        game.Do(() => Dot.Pay("0.99", isInApp: true, isSuccess => paid = isSuccess)).UntilToast(HostTexts.NotForSale).Settle();
+
+        Assert.Equal((false, null), (paid, game.HostCard));
+        Assert.Equal(0, VoGameSDK.UserTimesIap());
+    }
+
+    [Fact]
     public void RestoringBringsBackOnlyWhatIsBoughtOnce()
     {
         using var game = Driver.Start(Save.AtLevel(3));

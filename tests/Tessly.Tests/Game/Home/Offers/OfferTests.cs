@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tessly.Tests;
 
 public sealed class OfferTests
@@ -25,6 +27,19 @@ public sealed class OfferTests
         game.Kill();
         Assert.Equal(new Goods(600, 5, 5, 5), before.Gained);
         Assert.Equal((1, false), (DataMgr.Instance.GetRemoveAdsState(), game.IsShown("Sale")));
+    }
+
+    [Fact]
+    public void ASaleExpiresAndReturnsWithTheClock()
+    {
+        // From Wednesday noon: two days of the starter sale, and then the weekend sale from Friday to the end of Saturday.
+        using var game = Driver.Start(Player);
+        Assert.Equal("$ 3.99", SalePrice(game));
+        Assert.Equal("$ 5.99", SalePrice(game.Restart(TimeSpan.FromDays(2) + TimeSpan.FromSeconds(1))));
+        Assert.False(game.Restart(TimeSpan.FromHours(36)).IsShown("Sale"));
+        Assert.False(game.Restart(TimeSpan.FromDays(4)).IsShown("Sale"));
+        Assert.Equal("$ 5.99", SalePrice(game.Restart(TimeSpan.FromDays(1))));
+        Assert.Equal("1d 23h 59m", game.TextOf("OfferClock"));
     }
 
     [Fact]
@@ -87,6 +102,31 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void AMangledConfigurationNeverStopsTheOffersOrTheVideos()
+    {
+        string packaged = ResourceLibrary.Packaged.ReadText(Strategy)!;
+        string[] scraps = ["", "{", "}", ",", "=", "-1", "0", "9999999999", "\"", "null", "{coin=-5}", "{glPart=ic_piggy}"];
+        var mangled = Gen.Select(Gen.Int[packaged.IndexOf("OPSITEMLIST"), packaged.Length - 4], Gen.Int[0, 3], Gen.Int[0, 11])
+            .Select((place, cut, scrap) => packaged.Remove(place, cut).Insert(place, scraps[scrap]));
+        mangled.Sample(strategy =>
+        {
+            using var game = Driver.Start(Player.WithResource(Strategy, strategy));
+            foreach (string offer in new[] { "Sale", "Aid", "PiggyBank" }.Where(game.IsShown))
+            {
+                if (game.Click(offer).Wait(1).Top != E_UIType.NewMainUI)
+                    game.Back().Until(E_UIType.NewMainUI);
+            }
+
+            int endings = 0;
+            game.Do(() => Dot.WatchVideo(ZuCOPSNode.v_getCoin, _ => endings++)).Wait(1);
+            if (game.HostCard is VideoCard)
+                game.WatchVideo();
+            game.Settle().Wait(1);
+            Assert.Equal(1, endings);
+        }, iter: 40, threads: 1);
+    }
+
+    [Fact]
     public void NothingIsOfferedWhereNothingCanBeBought()
     {
         using var game = Driver.Start(Player.On(E_GamePlatform.IOS_CN));
@@ -109,6 +149,14 @@ public sealed class OfferTests
         game.ClickWhenReady("PiggyBank").Until(E_UIType.PigguyBankUI).Click("Buy").ConfirmPurchase().Until(E_UIType.NewMainUI);
         Assert.Equal((new Goods(afterWin), "0", false),
             (before.Gained, game.KeyValue(AppConst.PigguyBankCoin_Cloud), game.IsShown("PiggyBank")));
+    }
+
+    // A new day opens the daily reward over the home screen first.
+    private static string SalePrice(Driver game)
+    {
+        while (game.Wait(1).Top != E_UIType.NewMainUI)
+            game.Back();
+        return game.Click("Sale").Until(E_UIType.SaleUI).TextOf("SaleUI/Buy");
     }
 
     private static Save Edited(string from, string to) =>

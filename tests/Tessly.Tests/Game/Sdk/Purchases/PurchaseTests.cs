@@ -55,6 +55,23 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AnOrderThatIsParkedAlreadyIsNotOverwritten()
+    {
+        var sdk = new SdkRig();
+        var sale = VoGameSDK.OPSGetItem("ic_promotion")!;
+        VoGameSDK.OPSActionShow(sale);
+        VoGameSDK.OPSActionClick(sale, _results.Add);
+        sdk.Play(PendingRequests.Patience + 1);
+        sale.SetItems("{coin=1}");
+        VoGameSDK.OPSActionClick(sale, _results.Add);
+        sdk.Play(PendingRequests.Patience + 1);
+
+        SdkRig.Hear("275,tessly.starter");
+        Assert.Equal([false, false], _results);
+        Assert.Equal(600, DataMgr.Instance.GetCoinCount());
+    }
+
+    [Fact]
     public void ASubscriptionEndsInterstitialsAndTheBanner()
     {
         var sdk = new SdkRig("""

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Tessly.Tests;
 
 public sealed class SdkServiceTests
@@ -11,6 +13,30 @@ public sealed class SdkServiceTests
     [InlineData("x}{a=1}", "")]
     public void KeyValueGroupsAreRead(string text, string expected) =>
         Assert.Equal(expected, string.Join(' ', ZuUtil.ParseDic(text).Select(group => $"{group.Key}:{group.Value}")));
+
+    [Fact]
+    public void WrittenGroupsAreReadBackInTheirOrder() =>
+        Gen.Select(Name, Gen.String[Gen.Char["ab09._-"], 0, 6], Gen.Int[-3, 3]).List[0, 6].Sample(groups =>
+        {
+            _sdk.App.MakeCurrent();
+            var unique = groups.DistinctBy(group => group.Item1).ToList();
+            string values = string.Join(',', unique.Select(group => $"{{ {group.Item1} = {group.Item2} }}"));
+            string conditions = string.Join(',', unique.Select(group => $"{{{group.Item1}{Operator(group.Item3)}{group.Item2}}}"));
+
+            Assert.Equal(unique.Select(group => (group.Item1, group.Item2)), ZuUtil.ParseDic($" {values} ").Select(Pair));
+            Assert.Equal(
+                unique.Select(group => (group.Item1, Operator(group.Item3), group.Item2)),
+                ZuUtil.ParseMathDic(conditions).Select(test => (test.Key, test.Value.SYMBOL, test.Value.VALUE)));
+        }, threads: 1);
+
+    [Fact]
+    public void NoMangledListCrashesOrHangsTheEngine() => Gen.String[Gen.Char["{}=,<>!- jump01a"], 0, 40].Sample(text =>
+    {
+        _sdk.App.MakeCurrent();
+        var persona = ZuOPersona.Instance;
+        _ = (ZuUtil.ParseDic(text), ZuUtil.ParseMathDic(text), ZuUtil.getWeightItem(ZuUtil.ParseDic(text)));
+        _ = (persona.AnalyzingCondition(text), persona.AnalyzingCalculation("n", text), new ZuOPSNode().AnalyzingStrategy(text));
+    }, threads: 1);
 
     [Theory]
     [InlineData("", true)]
@@ -117,4 +143,10 @@ public sealed class SdkServiceTests
         SdkRig.Hear("""5635,{"code":"200","config":{"cpt_users":["cy","","cy"]}}""");
         Assert.Equal("""{"users":["cy"]}""", _sdk.Device[""]);
     }
+
+    private static Gen<string> Name => Gen.String[Gen.Char["abcXYZ_"], 1, 6];
+
+    private static string Operator(int index) => index switch { -3 => ">=", -2 => "<=", -1 => "!=", 0 => ">", 1 => "<", _ => "=" };
+
+    private static (string, string) Pair(KeyValuePair<string, string> group) => (group.Key, group.Value);
 }
