@@ -2,17 +2,30 @@ using System.Globalization;
 
 namespace Tessly.Dev;
 
-/// <summary>How fast the town grows for one kind of player.</summary>
-/// <param name="Purchases">When each of the houses' levels was bought, from the first visit's start.</param>
-/// <param name="LongestFirstIdle">The longest time in the first visit with nothing to collect or to buy.</param>
-/// <param name="Openings">When each area but the first opened.</param>
-public sealed record TownPace(
-    IReadOnlyList<(TimeSpan Time, PlotKey Plot, int Level)> Purchases, IReadOnlyDictionary<int, TimeSpan> Openings,
-    TimeSpan LongestFirstIdle)
+/// <summary>One tap of the simulated player: a collection, or the purchase of a plot's next level.</summary>
+/// <param name="Level">The level bought; null for a collection.</param>
+public readonly record struct TownStep(TimeSpan Time, PlotKey Plot, int? Level)
 {
-    public int FirstVisitPurchases => Purchases.Count(purchase => purchase.Time < TownSimulation.FirstVisit);
+    public bool IsPurchase => Level is not null;
+}
 
-    public TimeSpan Finished => Purchases[^1].Time;
+/// <summary>How fast the town grows for one kind of player.</summary>
+/// <param name="Steps">What the player did and when, from the first visit's start.</param>
+/// <param name="Openings">When each area but the first opened.</param>
+/// <param name="LongestFirstIdle">The longest time in the first visit with nothing to collect or to buy.</param>
+/// <param name="MoneyAfterFirstVisit">The money at the end of the first visit.</param>
+public sealed record TownPace(
+    IReadOnlyList<TownStep> Steps, IReadOnlyDictionary<int, TimeSpan> Openings, TimeSpan LongestFirstIdle,
+    decimal MoneyAfterFirstVisit)
+{
+    /// <summary>When each of the houses' levels was bought.</summary>
+    public IReadOnlyList<TownStep> Purchases => [.. Steps.Where(step => step.IsPurchase)];
+
+    public IEnumerable<TownStep> FirstVisit => Steps.TakeWhile(step => step.Time < TownSimulation.FirstVisit);
+
+    public int FirstVisitPurchases => FirstVisit.Count(step => step.IsPurchase);
+
+    public TimeSpan Finished => Steps.Last(step => step.IsPurchase).Time;
 
     public TimeSpan Opening(int area) => Openings[area];
 }
@@ -30,9 +43,9 @@ public sealed class TownSimulation
     private const int SecondsFromFirstToLastVisit = 13 * 3600;
     private const int MostDays = 365;
     private const int LastSlot = 4;
-    private static readonly double StartingMoney = double.Parse(GameUI_BuildGame.StartingMoney, CultureInfo.InvariantCulture);
-    private static readonly double OfflineShare = double.Parse(HouseItem.OfflineShare, CultureInfo.InvariantCulture);
-    private static readonly double LeastOffline = double.Parse(OutLineUI.LeastIncome, CultureInfo.InvariantCulture);
+    private static readonly decimal StartingMoney = decimal.Parse(GameUI_BuildGame.StartingMoney, CultureInfo.InvariantCulture);
+    private static readonly decimal OfflineShare = decimal.Parse(HouseItem.OfflineShare, CultureInfo.InvariantCulture);
+    private static readonly decimal LeastOffline = decimal.Parse(OutLineUI.LeastIncome, CultureInfo.InvariantCulture);
 
     private readonly List<House> _houses =
     [
@@ -42,9 +55,9 @@ public sealed class TownSimulation
     ];
 
     private readonly Dictionary<int, int> _unlockCounts = LevelDataConfig.Instance.dataArray.ToDictionary(area => area.id, area => area.unlock);
-    private readonly List<(TimeSpan Time, PlotKey Plot, int Level)> _purchases = [];
+    private readonly List<TownStep> _steps = [];
     private readonly Dictionary<int, TimeSpan> _openings = [];
-    private double _money = StartingMoney;
+    private decimal _money = StartingMoney;
     private long _lastVisitEnd = long.MinValue;
 
     /// <summary>Fifth plots built, which open the areas.</summary>
@@ -57,19 +70,20 @@ public sealed class TownSimulation
     {
         var town = new TownSimulation();
         int idle = town.Visit(0, (int)FirstVisit.TotalSeconds);
+        decimal afterFirstVisit = town._money;
         for (int visit = 1; visit < MostDays * visitsADay && town._houses.Any(house => house.Next is not null); visit++)
         {
             long day = visit / visitsADay * TimeSpan.SecondsPerDay;
             town.Visit(day + (visit % visitsADay * SecondsFromFirstToLastVisit / Math.Max(visitsADay - 1, 1)), VisitSeconds);
         }
 
-        return new TownPace(town._purchases, town._openings, TimeSpan.FromSeconds(idle));
+        return new TownPace(town._steps, town._openings, TimeSpan.FromSeconds(idle), afterFirstVisit);
     }
 
     /// <returns>The longest run of seconds with nothing to do.</returns>
     private int Visit(long start, int seconds)
     {
-        double offline = OfflineShare * _houses.Sum(house => house.EarnedBy(start));
+        decimal offline = OfflineShare * _houses.Sum(house => house.EarnedBy(start));
         if (start - _lastVisitEnd > OutLineEarning.LeastSecondsAway && offline >= LeastOffline)
             _money += offline;
         _lastVisitEnd = start + seconds;
@@ -90,6 +104,7 @@ public sealed class TownSimulation
 
         _money += ready.EarnedBy(now);
         ready.CycleStart = now;
+        _steps.Add(new(TimeSpan.FromSeconds(now), ready.Plot, null));
         return true;
     }
 
@@ -108,7 +123,7 @@ public sealed class TownSimulation
         foreach (int area in _unlockCounts.Keys.Where(area => area > 1 && IsAreaOpen(area)))
             _openings.TryAdd(area, TimeSpan.FromSeconds(now));
 
-        _purchases.Add((TimeSpan.FromSeconds(now), cheapest.Plot, cheapest.Level));
+        _steps.Add(new(TimeSpan.FromSeconds(now), cheapest.Plot, cheapest.Level));
         return true;
     }
 
@@ -132,8 +147,8 @@ public sealed class TownSimulation
 
         public HouseDataConfigData? Next => HouseItem.FindRow(style, Level + 1);
 
-        public double Cost => Next is { } next ? double.Parse(next.coin) : double.PositiveInfinity;
+        public decimal Cost => Next is { } next ? decimal.Parse(next.coin, CultureInfo.InvariantCulture) : decimal.MaxValue;
 
-        public double EarnedBy(long now) => Row is { } row ? Math.Min(now - CycleStart, row.cycle) * row.perEarn : 0;
+        public decimal EarnedBy(long now) => Row is { } row ? (decimal)Math.Min(now - CycleStart, row.cycle) * row.perEarn : 0;
     }
 }

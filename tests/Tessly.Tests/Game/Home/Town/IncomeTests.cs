@@ -4,6 +4,8 @@ namespace Tessly.Tests;
 
 public sealed class IncomeTests
 {
+    private const float LongestWait = 120;
+
     private static Save WithNursery => TownPlay.Newcomer.WithMoney(0).WithHouse("1_3", 1);
 
     [Fact]
@@ -124,5 +126,31 @@ public sealed class IncomeTests
         Assert.InRange(pace.Opening(2).TotalDays, 0.5, 1.5);
         Assert.InRange(pace.Opening(3).TotalDays, 5.5, 8.5);
         Assert.Equal(HouseDataConfig.Instance.dataArray.Length, pace.Purchases.Count);
+    }
+
+    [Fact]
+    public void TheSimulationPlaysByTheGamesRules()
+    {
+        using var game = Driver.Start(TownPlay.Newcomer).EnterTown();
+        var pace = TownSimulation.Play(visitsADay: 4);
+        foreach (var (_, plot, level) in pace.FirstVisit)
+        {
+            game.ScrollToArea(plot.Area);
+            if (level is null)
+            {
+                // The plots count a little slower than the clock, so a house may be ready later than in the simulation.
+                game.Until(() => game.CanClick($"Plot{plot}/Collect"), LongestWait, $"{plot} to be ready")
+                    .Click($"Plot{plot}/Collect");
+            }
+            else
+            {
+                game.Buy($"{plot}");
+                Assert.Equal(level, plot.Level);
+            }
+
+            game.DismissPopups();
+        }
+
+        Assert.Equal(pace.MoneyAfterFirstVisit, game.Money);
     }
 }
