@@ -28,6 +28,15 @@ public sealed class IncomeTests
         Assert.Equal(5 * Income(141), game.Away(500).Collect("1_3").Money);
     }
 
+    [Fact]
+    public void AClockSetBackLengthensNoBoost()
+    {
+        using var game = Driver.Start(WithNursery).EnterTown();
+        game.Click("Boost").Settle().Click("Watch").WatchVideo().Until(E_UIType.GameUI_BuildGame);
+        game.Kill(TimeSpan.FromHours(-5)).EnterTown();
+        Assert.InRange(GameManager.instance.m_CurDoubleRewardTimer, 1, 1200);
+    }
+
     [Theory]
     [InlineData(1200, 700, 1900, 2400)]
     [InlineData(2400, 300, 1500, 3600)]
