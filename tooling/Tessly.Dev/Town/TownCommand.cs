@@ -14,7 +14,8 @@ public static class TownCommand
         {
             using var game = Driver.Start(TownPlay.Newcomer);
             var first = TownSimulation.Play(VisitsADay[0]);
-            Console.WriteLine($"First {TownSimulation.FirstVisit.TotalMinutes} minutes: {first.FirstVisitPurchases} purchases, "
+            Console.WriteLine($"First house after {first.Purchases[0].Time.TotalSeconds} s; "
+                + $"first {TownSimulation.FirstVisit.TotalMinutes} minutes: {first.FirstVisitPurchases} purchases, "
                 + $"at most {first.LongestFirstIdle.TotalSeconds} s with nothing to do.");
             foreach (int visits in VisitsADay)
             {

@@ -32,7 +32,17 @@ public static class LotteryDay
 
     public static int Target => Math.Max(Targets[Round], 1);
 
-    public static int SecondsLeft => Start is { } start ? (int)Math.Clamp(start + OpenSeconds - Now, 0, OpenSeconds) : 0;
+    public static int SecondsLeft
+    {
+        get
+        {
+            // A start ahead of the clock, which was set back, would keep the lottery open for hours: it begins again now.
+            if (Start > Now)
+                DeviceStore.SetString(G.LOTTERY_TIME, $"{Now}");
+
+            return Start is { } start ? (int)Math.Clamp(start + OpenSeconds - Now, 0, OpenSeconds) : 0;
+        }
+    }
 
     private static int[] Targets => Zu_LocalData.GetInstance().m_PlayTimeArr;
 

@@ -3,7 +3,7 @@ namespace Tessly.Game;
 /// <summary>The town's window, and the bar along its top: money, income and experience.</summary>
 public sealed partial class GameUI_BuildGame : Window
 {
-    private const string StartingMoney = "10";
+    public const string StartingMoney = "10";
     private const string DebugStartingMoney = "99999999999";
     private const float MoneyPunchScale = 1.5f;
     private const float MoneyPunchSeconds = 0.4f;

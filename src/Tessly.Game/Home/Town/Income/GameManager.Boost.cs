@@ -27,6 +27,10 @@ public sealed partial class GameManager
     /// <summary>Reads the state, and brings <see cref="m_CurDoubleRewardTimer"/> up to date.</summary>
     public DoubleRewardState GetDoubleRewardState()
     {
+        // A start that lies ahead of the clock, which was set back, would give hours of boost: the cycle begins again now.
+        if (TownSave.ReadTime(G.DOUBLE_INCOME_TIME) > TownSave.Now)
+            TownSave.WriteNow(G.DOUBLE_INCOME_TIME);
+
         long? left = TownSave.ReadTime(G.DOUBLE_INCOME_TIME) + m_CurCycle - TownSave.Now;
         m_CurDoubleRewardTimer = Math.Max(left ?? 0, 0);
         return left > 0 ? DoubleRewardState.Start : DoubleRewardState.None;

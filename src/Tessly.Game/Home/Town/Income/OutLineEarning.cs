@@ -3,7 +3,7 @@ namespace Tessly.Game;
 /// <summary>Notices that the player is back in the town after a while, and has the plots add up the offline income.</summary>
 public sealed class OutLineEarning : Component
 {
-    private const int LeastSecondsAway = 600;
+    public const int LeastSecondsAway = 600;
 
     /// <summary>Time for the plots to be made and to bring their cycles up to date.</summary>
     private const float CheckDelay = 0.25f;

@@ -3,7 +3,7 @@ namespace Tessly.Game;
 /// <summary>Pays the offline income, doubled for a video.</summary>
 public sealed partial class OutLineUI : Window
 {
-    private const string LeastIncome = "5";
+    public const string LeastIncome = "5";
     private const int CountSteps = 20;
     private const float StepSeconds = 0.03f;
     private const float ButtonDelay = 0.2f;

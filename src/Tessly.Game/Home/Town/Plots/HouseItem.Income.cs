@@ -3,7 +3,7 @@ namespace Tessly.Game;
 // The income cycle. Its state always follows from the stored start time; the countdown only drives the display.
 public sealed partial class HouseItem
 {
-    private const string OfflineShare = "0.4";
+    public const string OfflineShare = "0.4";
 
     private int m_CurMissionTime;
     private bool m_IsStart;

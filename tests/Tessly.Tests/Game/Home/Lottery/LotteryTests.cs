@@ -22,6 +22,15 @@ public sealed class LotteryTests
         Assert.Equal((0, 1), (LotteryDay.Count, LotteryDay.Keys));
     }
 
+    [Fact]
+    public void AClockSetBackOnTheSameDayOpensItForFortyMinutesAtMost()
+    {
+        using var game = Driver.Start(Save.AtLevel(6)).Wait(1).MoveClock(TimeSpan.FromMinutes(41)).Wait(1.1);
+        Assert.False(game.IsShown("Lottery"));
+        Assert.True(game.Restart(TimeSpan.FromHours(-3)).Wait(1).IsShown("Lottery"));
+        Assert.False(game.MoveClock(TimeSpan.FromMinutes(41)).Wait(1.1).IsShown("Lottery"));
+    }
+
     [Theory]
     [InlineData(E_GamePlatform.GP, 0, 3, 5)]
     [InlineData(E_GamePlatform.Korvu, 2, 10, 10)]

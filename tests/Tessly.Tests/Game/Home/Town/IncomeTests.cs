@@ -4,6 +4,8 @@ namespace Tessly.Tests;
 
 public sealed class IncomeTests
 {
+    private const float LongestWait = 120;
+
     private static Save WithNursery => TownPlay.Newcomer.WithMoney(0).WithHouse("1_3", 1);
 
     [Fact]
@@ -24,6 +26,15 @@ public sealed class IncomeTests
         Assert.False(game.IsShown("BoostCorner/Time"));
         Assert.Equal(4 * Income(141), game.Money);
         Assert.Equal(5 * Income(141), game.Away(500).Collect("1_3").Money);
+    }
+
+    [Fact]
+    public void AClockSetBackLengthensNoBoost()
+    {
+        using var game = Driver.Start(WithNursery).EnterTown();
+        game.Click("Boost").Settle().Click("Watch").WatchVideo().Until(E_UIType.GameUI_BuildGame);
+        game.Kill(TimeSpan.FromHours(-5)).EnterTown();
+        Assert.InRange(GameManager.instance.m_CurDoubleRewardTimer, 1, 1200);
     }
 
     [Theory]
@@ -124,5 +135,31 @@ public sealed class IncomeTests
         Assert.InRange(pace.Opening(2).TotalDays, 0.5, 1.5);
         Assert.InRange(pace.Opening(3).TotalDays, 5.5, 8.5);
         Assert.Equal(HouseDataConfig.Instance.dataArray.Length, pace.Purchases.Count);
+    }
+
+    [Fact]
+    public void TheSimulationPlaysByTheGamesRules()
+    {
+        using var game = Driver.Start(TownPlay.Newcomer).EnterTown();
+        var pace = TownSimulation.Play(visitsADay: 4);
+        foreach (var (_, plot, level) in pace.FirstVisit)
+        {
+            game.ScrollToArea(plot.Area);
+            if (level is null)
+            {
+                // The plots count a little slower than the clock, so a house may be ready later than in the simulation.
+                game.Until(() => game.CanClick($"Plot{plot}/Collect"), LongestWait, $"{plot} to be ready")
+                    .Click($"Plot{plot}/Collect");
+            }
+            else
+            {
+                game.Buy($"{plot}");
+                Assert.Equal(level, plot.Level);
+            }
+
+            game.DismissPopups();
+        }
+
+        Assert.Equal(pace.MoneyAfterFirstVisit, game.Money);
     }
 }
