@@ -10,7 +10,7 @@ public sealed partial class EditorUIManager
 
     public void OnClickCreateBlockLayer()
     {
-        if (Require(LayerWidthInputField.Text != "" && LayerHeightInputField.Text != "", "：请输入生成块层的 长 宽")
+        if (Require(LayerWidthInputField.Text != "" && LayerHeightInputField.Text != "", "：请输入生成块层的长 宽")
             && RequireNumber(LayerWidthInputField, WrongLayerSize, out int width)
             && RequireNumber(LayerHeightInputField, WrongLayerSize, out int height)
             && Require(Math.Min(width, height) >= 1 && Math.Max(width, height) <= BlockLayer.MaxSide, WrongLayerSize))

@@ -11,7 +11,7 @@ public sealed class EditorGridTests
     private static string OnScreen => Json.Write(SaveManager.DetectLevelData(Layers, 0, []));
 
     [Theory]
-    [InlineData("Width=", "AddLayer", "：请输入生成块层的 长 宽")]
+    [InlineData("Width=", "AddLayer", "：请输入生成块层的长 宽")]
     [InlineData("Width=10", "AddLayer", "：请输入正确生成块层的 长(1~9)宽(1~9)")]
     [InlineData("Height=x", "AddLayer", "：请输入正确生成块层的 长(1~9)宽(1~9)")]
     [InlineData("OffsetX=2, OffsetY=up", "SetOffset", "：输入的偏移量不是数字")]
