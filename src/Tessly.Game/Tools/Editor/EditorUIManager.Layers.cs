@@ -69,7 +69,10 @@ public sealed partial class EditorUIManager
         foreach (var field in (TextField[])[OffsetXInputField, OffsetYInputField])
             field.Text = field.Text == "" ? "0" : field.Text;
         if (RequireNumber(OffsetXInputField, WrongOffset, out int x) && RequireNumber(OffsetYInputField, WrongOffset, out int y))
+        {
             layer.SetLayerOffset(x, y);
+            FitMap();
+        }
     }
 
     public void OnClickShowAllLayerTog()
@@ -100,8 +103,16 @@ public sealed partial class EditorUIManager
         OffsetYInputField.Text = $"{layer.OffsetY}";
     }
 
+    /// <summary>Shrinks the map when a layer would reach beyond the table; the wheel zooms on top of that.</summary>
+    private void FitMap()
+    {
+        var span = CurLevelAllBlockLayer.Aggregate(Vector2.One, (most, layer) => Vector2.Max(most, layer.Span));
+        _fit.Scale = MathF.Min(MapScale, MathF.Min(MapRoom.X / span.X, MapRoom.Y / span.Y));
+    }
+
     private void ShowLayers(bool all)
     {
+        FitMap();
         ShowAllLayerTog.SetSilently(all);
         foreach (var (index, layer) in CurLevelAllBlockLayer.Index())
         {

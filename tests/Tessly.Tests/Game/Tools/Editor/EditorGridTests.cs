@@ -77,6 +77,16 @@ public sealed class EditorGridTests
     }
 
     [Fact]
+    public void A_shipped_layer_wider_than_the_editor_makes_fits_the_table_and_every_cell_can_be_clicked()
+    {
+        string row = string.Join(' ', Enumerable.Repeat("?", 12));
+        using var editor = StartEditor(Sketch.Level(string.Join(" / ", Enumerable.Repeat(row, 12)))).Click("Load");
+
+        Assert.All(Layers[0].Cells, cell => editor.Click(cell));
+        Assert.Equal(144, Layers[0].Cells.Count(cell => cell.MyToggle.IsOn));
+    }
+
+    [Fact]
     public void Markers_follow_the_obstacles_through_changes_removals_and_reuse()
     {
         using var editor = StartEditor(Sketch.Level("?t9 ?c2 ?- ? ? ?")).Click("Load");
