@@ -47,6 +47,7 @@ public sealed class Eyes
             && CanRecognise(tile.Cell, tile.IsBeCovered, skyline, share => GameMgr.TileAt(PointOn(tile, share)) == tile)));
         return new Sight(
             tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile) : new SeenTile(tile.Cell)),
+            game.CurLevelAllBirds.ConvertAll(bird => bird.Cell),
             game.CurLvCollectedBlocks.ConvertAll(tile => new SeenPick(tile.NomalBlockType, tile.IsChained)),
             [.. ObstacleMgr.Instance.CurLvDropZoneObs.Values
                 .Where(slot => slot.ObstacleType == ObstacleType.SpecialPatterns).Select(slot => slot.Value)],
