@@ -20,6 +20,31 @@ public sealed class InterruptionTests
         Assert.Equal((GameState.InTheGame, true), (game.Puzzle.CurGameState, game.Countdown.m_FrozenTimer > 0));
     }
 
+    [Theory]
+    [InlineData(true, 0.1)]
+    [InlineData(true, 0.45)]
+    [InlineData(false, 0.2)]
+    [InlineData(false, 1.2)]
+    public void MinimisingWhileTheEndOfALevelIsOnItsWayLetsItsWindowCome(bool isWin, double seconds)
+    {
+        using var game = EndingSteps.Playing(3);
+        if (isWin)
+            game.Until(() => game.Puzzle.IsDecided || !new Bot(game).TapSafely(), what: "the last triple");
+        else
+            game.FillRowWithoutMatching();
+
+        game.Wait(seconds).Minimise().Restore().Wait(3);
+        Assert.Equal(isWin ? E_UIType.SuccessUI : E_UIType.FailedUI, game.Top);
+        if (!isWin)
+        {
+            Assert.True(game.CanClick("Revive"));
+            return;
+        }
+
+        Assert.Equal("Level 4", game.GoHome().TextOf("Start"));
+        Assert.Equal([E_UIType.NewMainUI], game.Minimise().Restore().Wait(1).Windows);
+    }
+
     [Fact]
     public void NoLevelCanBeStartedBetweenASpotlightAndWhatItOpens()
     {
