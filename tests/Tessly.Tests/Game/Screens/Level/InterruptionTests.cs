@@ -25,16 +25,23 @@ public sealed class InterruptionTests
     [InlineData(true, 0.45)]
     [InlineData(false, 0.2)]
     [InlineData(false, 1.2)]
-    public void MinimisingWhileTheEndOfALevelIsOnItsWayLetsItsWindowCome(bool isWin, double seconds)
+    public void MinimisingWhileALevelEndsLetsItsWindowComeAndTheNextLevelStillPauses(bool isWin, double seconds)
     {
         using var game = EndingSteps.Playing(3);
         if (isWin)
-            game.Until(() => game.Puzzle.IsDecided || !new Bot(game).TapSafely(), what: "the last triple");
+        {
+            var bot = new Bot(game);
+            while (bot.TapSafely())
+                continue;
+        }
         else
+        {
             game.FillRowWithoutMatching();
+        }
 
-        game.Wait(seconds).Minimise().Restore().Wait(3);
-        Assert.Equal(isWin ? E_UIType.SuccessUI : E_UIType.FailedUI, game.Top);
+        var ending = isWin ? E_UIType.SuccessUI : E_UIType.FailedUI;
+        Assert.DoesNotContain(ending, game.Until(() => game.Puzzle.IsDecided).Wait(seconds).Windows);
+        Assert.Equal(ending, game.Minimise().Restore().Wait(3).Top);
         if (!isWin)
         {
             Assert.True(game.CanClick("Revive"));
@@ -43,6 +50,7 @@ public sealed class InterruptionTests
 
         Assert.Equal("Level 4", game.GoHome().TextOf("Start"));
         Assert.Equal([E_UIType.NewMainUI], game.Minimise().Restore().Wait(1).Windows);
+        Assert.Equal(E_UIType.PauseUI, game.StartNext().Minimise().Restore().Wait(1).Top);
     }
 
     [Fact]
