@@ -56,6 +56,13 @@ public sealed class PackTests
         Assert.Equal([problem], PackRules.Problems(levels, _ => new StarCountdown(seconds, [0.2f, 0.4f, 0.6f])));
     }
 
+    [Fact]
+    public void ChainsStartOnTop()
+    {
+        Assert.DoesNotContain(PackRules.DesignFlaws(Sketch.Level("? ? ? / ? ? ?", "?c1 ? ?"), 30), flaw => flaw.Contains("chain"));
+        Assert.Contains("a chained tile starts under another", PackRules.DesignFlaws(Sketch.Level("?c1 ? ? / ? ? ?", "? ? ?"), 30));
+    }
+
     private static Pack Named(string name) => Pack.All.Single(pack => pack.Name == name);
 
     private static List<LevelModel> Shipped(Pack pack)

@@ -63,6 +63,11 @@ public static class PackRules
             yield return $"it has {early} before level {(int)early}";
         if (new Brief(number).Introduces is { } lesson && !twists.SequenceEqual([lesson]))
             yield return $"it must introduce {lesson}, and that alone";
+
+        // A chain picked late finds too few triples left to break it.
+        var cells = level.blocks.ConvertAll(level.CellOf);
+        if (level.blocks.Where(piece => piece.chain != 0).Any(piece => cells.Exists(level.CellOf(piece).IsCoveredBy)))
+            yield return "a chained tile starts under another";
     }
 
     private static IEnumerable<string> TimeFlaws(LevelModel level, StarCountdown countdown)
