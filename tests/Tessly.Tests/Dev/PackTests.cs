@@ -18,6 +18,33 @@ public sealed class PackTests
         Assert.Equal(Shipped(pack).Count, seeds.Count);
     }
 
+    /// <summary>The countdown is set for ranges of levels, so the level of a range with the most tiles has the least time a tap.</summary>
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void APlayerWhoTakesThreeSecondsATapStillFinishesTheLongestLevelOfEachCountdown(string name)
+    {
+        var pack = Named(name);
+        var seeds = pack.WinningSeeds;
+        List<int> longest;
+        using (Driver.Start(RealLevel.PlayerAt(2, pack.Platform)))
+        {
+            longest =
+            [
+                .. DataMgr.Instance.LevelsModel.Levels.Index()
+                    .GroupBy(entry => ThreeStarDataConfig.Instance.RowOf(entry.Index + 1).id)
+                    .Select(range => range.MaxBy(entry => entry.Item.TileCount).Index + 1),
+            ];
+        }
+
+        var results = longest.InParallel(Environment.ProcessorCount, number =>
+        {
+            using var level = new RealLevel(number, RealLevel.PlayerAt(number, pack.Platform));
+            return (number, new Bot(level.Deal(seeds[number - 1])) { SecondsPerTap = PackRules.SlowTap }.Play());
+        });
+
+        Assert.All(results, result => Assert.Equal((result.number, BotResult.Won), result));
+    }
+
     [Theory]
     [MemberData(nameof(Packs))]
     public void TheMakerReproducesTheShippedLevels(string name)
