@@ -45,6 +45,28 @@ public sealed class PackTests
         Assert.All(results, result => Assert.Equal((result.number, BotResult.Won), result));
     }
 
+    /// <summary>
+    /// The bot's figures over the standard seeds, from the model, which ends each deal as the game does. The tutorial is
+    /// dealt alike every time, and won above.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void TheBotWinsEachLevelAsOftenAsItsPlaceInTheGameAsks(string name)
+    {
+        var tallies = Shipped(Named(name)).Index().Skip(1).InParallel(Environment.ProcessorCount, entry => (Number: entry.Index + 1,
+            Tally: new Tally([.. Enumerable.Range(1, Tally.StandardSeeds).Select(seed => ModelGame.Play(new ModelBoard(entry.Item), seed))])))
+            .ToList();
+        var late = tallies.Where(level => level.Number is >= 201 and <= 300).Select(level => level.Tally.WinRate).DefaultIfEmpty(0.5);
+
+        var misses = tallies.Where(level => level.Tally.WinRate < LowestWinRate(level.Number) || level.Tally.Count(BotResult.Stuck) > 1)
+            .Select(level => $"Level {level.Number}: won {level.Tally.WinRate}, stuck {level.Tally.Count(BotResult.Stuck)} times");
+
+        Assert.Empty(misses);
+        Assert.InRange(late.Average(), 0.45, 0.7);
+
+        static double LowestWinRate(int number) => number <= 4 ? 1 : number <= 20 ? 0.8 : 0.3;
+    }
+
     [Theory]
     [MemberData(nameof(Packs))]
     public void TheMakerReproducesTheShippedLevels(string name)
