@@ -8,12 +8,20 @@ public sealed class Eyes
 {
     private const int QuartersToRecognise = 2;
 
+    /// <summary>
+    /// Moves every aim off the lines on which a ray grazes the edge of a tile nearby, where the game's rounding and the
+    /// model's could tell hit from miss differently. Tiles lie on a grid of half cells and the board leans along its
+    /// diagonal, so those lines are where a share, or the difference of the two, is a multiple of a half.
+    /// </summary>
+    private static readonly Vector2 OffTheEdges = new(0.03f, 0.07f);
+
     /// <summary>Points of a face in shares of its width, from the middle outwards.</summary>
     private static readonly Vector2[] Aims =
     [
         .. Enumerable.Range(0, 25).Select(i => new Vector2((i % 5) - 2, (i / 5) - 2) * 0.2f)
             .Concat(Skyline.Quarters.Select(MiddleOf))
-            .OrderBy(aim => aim.LengthSquared()),
+            .OrderBy(aim => aim.LengthSquared())
+            .Select(aim => aim + OffTheEdges),
     ];
 
     private readonly HashSet<Block> _recognised = [];
@@ -35,7 +43,7 @@ public sealed class Eyes
         // Rays are dear, so they are cast only at quarters of a face that no tile lies straight above.
         int shown = 0;
         foreach (var quarter in Skyline.Quarters)
-            shown += skyline.IsOpen(cell, quarter) && isReached(MiddleOf(quarter)) ? 1 : 0;
+            shown += skyline.IsOpen(cell, quarter) && isReached(MiddleOf(quarter) + OffTheEdges) ? 1 : 0;
         return shown >= QuartersToRecognise;
     }
 
