@@ -78,6 +78,7 @@ public static class PackRules
             yield return $"at {SlowTap} s a tap its time runs out";
     }
 
-    private static string Shape(LevelModel level) => string.Concat(
+    /// <summary>The board's cells, the same for two levels that look alike whatever their twists.</summary>
+    public static string Shape(LevelModel level) => string.Concat(
         level.blocks.Select(piece => level.CellOf(piece)).Select(cell => $"{cell.Layer},{cell.HalfX},{cell.HalfY};").Order());
 }
