@@ -91,6 +91,27 @@ public sealed class PackTests
         Assert.Superset(new HashSet<BotResult> { BotResult.Won, BotResult.Lost }, results.ToHashSet());
     }
 
+    /// <summary>The board is regular, so many rays graze the edge of a tile; the model must tell those as the game does.</summary>
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void TheModelSeesTheFacesThatTheGamesRaysReach(string name)
+    {
+        var pack = Named(name);
+        var numbers = Enumerable.Range(1, Shipped(pack).Count).Where(number => number % 10 == 5);
+
+        var disagreements = numbers.InParallel(Environment.ProcessorCount, number =>
+        {
+            using var level = new RealLevel(number, RealLevel.PlayerAt(number, pack.Platform));
+            level.Deal(seed: 2);
+            var board = new ModelBoard(level.Game.Puzzle.CurLevelModel);
+            return level.Game.Puzzle.CurLevelAllBlocks.SelectMany(tile => Eyes.Points
+                .Where(share => Eyes.Reaches(tile, share) != (board.Screens(Array.IndexOf(board.Cells, tile.Cell), share).Length == 0))
+                .Select(share => $"Level {number}: {tile.Cell} at {share}")).ToList();
+        }).SelectMany(found => found).ToList();
+
+        Assert.Empty(disagreements);
+    }
+
     [Theory]
     [InlineData("Level 2: the piece at (2, 0) of layer 0 has a rope without a partner.", 60, "? ? ?-")]
     [InlineData("Level 2: it has Stopwatch before level 9.", 60, "? ? ?t3")]

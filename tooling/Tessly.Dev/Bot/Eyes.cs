@@ -26,6 +26,9 @@ public sealed class Eyes
 
     private readonly HashSet<Block> _recognised = [];
 
+    /// <summary>The points at which the eyes look for a face.</summary>
+    public static IReadOnlyList<Vector2> Points => Aims;
+
     /// <summary>The screen point at which a press lands on a tile, or null when others hide all of it.</summary>
     public static Vector2? AimAt(Block tile) =>
         Aims.Select(aim => PointOn(tile, aim)).Cast<Vector2?>().FirstOrDefault(point => GameMgr.TileAt(point!.Value) == tile);
@@ -52,7 +55,7 @@ public sealed class Eyes
         var tiles = game.CurLevelAllBlocks;
         var skyline = new Skyline(tiles.ConvertAll(tile => tile.Cell));
         _recognised.UnionWith(tiles.FindAll(tile => !_recognised.Contains(tile)
-            && CanRecognise(tile.Cell, tile.IsBeCovered, skyline, share => GameMgr.TileAt(PointOn(tile, share)) == tile)));
+            && CanRecognise(tile.Cell, tile.IsBeCovered, skyline, share => Reaches(tile, share))));
         return new Sight(
             tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile) : new SeenTile(tile.Cell)),
             game.CurLvCollectedBlocks.ConvertAll(tile => new SeenPick(tile.NomalBlockType, tile.IsChained)),
@@ -60,6 +63,9 @@ public sealed class Eyes
                 .Where(slot => slot.ObstacleType == ObstacleType.SpecialPatterns).Select(slot => slot.Value)],
             game.maxBlockCount - game.UsedSlotCount);
     }
+
+    /// <summary>True when the pointer's ray at a point of a tile's face, given in shares of its width, reaches that tile.</summary>
+    public static bool Reaches(Block tile, Vector2 share) => GameMgr.TileAt(PointOn(tile, share)) == tile;
 
     private static SeenTile Describe(Block tile) => new(tile.Cell)
     {
