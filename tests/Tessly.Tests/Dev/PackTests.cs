@@ -127,6 +127,15 @@ public sealed class PackTests
     }
 
     [Fact]
+    public void EachFigureIsDrawnWholeUnderANameOfItsOwn()
+    {
+        var names = Figure.Drawn.Select(figure => figure.Name).ToList();
+
+        Assert.DoesNotContain(names, name => name.Contains('#') || name.Trim() != name);
+        Assert.Equal(names.Distinct(), names);
+    }
+
+    [Fact]
     public void ChainsStartOnTop()
     {
         Assert.DoesNotContain(PackRules.DesignFlaws(Sketch.Level("? ? ? / ? ? ?", "?c1 ? ?"), 30), flaw => flaw.Contains("chain"));
