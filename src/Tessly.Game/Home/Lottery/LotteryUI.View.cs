@@ -3,7 +3,7 @@ namespace Tessly.Game;
 public sealed partial class LotteryUI
 {
     private const int Columns = 3;
-    private const float FootY = -730;
+    private const float FootY = -712;
 
     private static readonly Color Felt = Color.Rgb(0x2FAF78);
 
@@ -23,7 +23,7 @@ public sealed partial class LotteryUI
             Ui.Grid(Columns, 22, _cards).At(0, -14));
         m_AdBtnGo = Ui.Group("NoKeys",
             Kit.VideoButton("Video", Texts.LotteryMoreKeys.With(LotteryDay.KeysPerRound), OnClickAd).Sized(620, 156).At(0, 10),
-            Kit.Label(Texts.LotteryNoKeys, 44).Sized(900, 54).At(0, -116));
+            Kit.Label(Texts.LotteryNoKeys, 44).Sized(900, 54).At(0, -122));
         return Kit.PrizeStage(
             table,
             Kit.Ribbon(Kit.Title(Texts.LotteryTitle)).At(0, 640),

@@ -4,6 +4,9 @@ public sealed partial class SuccessUI
 {
     private const string Entrance = "Entrance";
 
+    // Alone, the trophy is grown and lowered to stand midway between the praise and the button.
+    private const float TrophyY = -50, LoneTrophyY = -110, LoneTrophyScale = 1.5f;
+
     private Label CurLevelText = null!, CoinCountText = null!;
     private StarRow m_StarContainsTrans = null!;
     private Node m_NextBtnObj = null!, m_RemoveAdUIGo = null!, _cardPlace = null!, _trophyPlace = null!;
@@ -45,7 +48,7 @@ public sealed partial class SuccessUI
         var praise = Kit.Label(Texts.Complete, 150, Tone.Gold.Outline).Tinted(Palette.Yellow).Sized(900, 180).At(0, 545);
         var rays = Ui.Group("Light", Kit.StageRays(1500).Faded(0.55f), Kit.Icon(Icons.Glow, 900)).At(0, 40);
         var trophy = Ui.Group("Prize", Kit.Icon(Icons.Trophy, 400).Shining().Bobbing(), Sparkles.Twinkle(560, 460));
-        _trophyPlace = Ui.Group("PrizePlace", trophy).At(0, -50);
+        _trophyPlace = Ui.Group("PrizePlace", trophy).At(0, TrophyY);
         var entrance = new Clip(Entrance)
             .Scale(rays, (0, 0), (0.7f, 1, Ease.OutQuad))
             .Move(banner, (0, new Vector2(0, 420)), (0.45f, Vector2.Zero, Ease.OutBack))
@@ -81,7 +84,8 @@ public sealed partial class SuccessUI
     private void ShowStars(bool shown)
     {
         m_StarContainsTrans.Show(shown);
-        _trophyPlace.Scale = shown ? 1 : 1.5f;
+        _trophyPlace.Scale = shown ? 1 : LoneTrophyScale;
+        _trophyPlace.AnchoredPosition = new Vector2(0, shown ? TrophyY : LoneTrophyY);
     }
 
     private void HideNextButton() => m_NextBtnObj.Hidden().IgnoresPointer = true;
