@@ -8,6 +8,12 @@ public sealed class Eyes
 {
     private const int QuartersToRecognise = 2;
 
+    /// <summary>Points on each side of a face's rim.</summary>
+    private const int RimSteps = 12;
+
+    /// <summary>How far from the middle the rim lies, in shares of a face's width.</summary>
+    private const float RimShare = 0.47f;
+
     /// <summary>Points of a face in shares of its width, from the middle outwards.</summary>
     private static readonly Vector2[] Aims =
     [
@@ -16,11 +22,22 @@ public sealed class Eyes
             .OrderBy(aim => aim.LengthSquared()),
     ];
 
+    /// <summary>
+    /// After <see cref="Aims"/>, points along the rim of a face, where a tile two layers up may leave only a strip of a
+    /// few pixels. The rules do not count such a tile as covered, and the player can tap that strip.
+    /// </summary>
+    private static readonly Vector2[] Reach =
+    [
+        .. Aims,
+        .. Enumerable.Range(0, 4 * RimSteps).Select(RimPoint),
+    ];
+
     private readonly HashSet<Block> _recognised = [];
+    private (GameMgr? Game, int Deals) _deal;
 
     /// <summary>The screen point at which a press lands on a tile, or null when others hide all of it.</summary>
     public static Vector2? AimAt(Block tile) =>
-        Aims.Select(aim => PointOn(tile, aim)).Cast<Vector2?>().FirstOrDefault(point => GameMgr.TileAt(point!.Value) == tile);
+        Reach.Select(aim => PointOn(tile, aim)).Cast<Vector2?>().FirstOrDefault(point => GameMgr.TileAt(point!.Value) == tile);
 
     /// <summary>True when enough of a tile shows to tell what it is.</summary>
     /// <param name="cell">Where the tile lies.</param>
@@ -41,6 +58,13 @@ public sealed class Eyes
 
     public Sight Look(GameMgr game)
     {
+        // Tiles come from a pool: a face seen in an earlier deal may be another's now.
+        if (_deal != (game, game.Deals))
+        {
+            _deal = (game, game.Deals);
+            _recognised.Clear();
+        }
+
         var tiles = game.CurLevelAllBlocks;
         var skyline = new Skyline(tiles.ConvertAll(tile => tile.Cell));
         _recognised.UnionWith(tiles.FindAll(tile => !_recognised.Contains(tile)
@@ -56,13 +80,26 @@ public sealed class Eyes
     private static SeenTile Describe(Block tile) => new(tile.Cell)
     {
         Pattern = tile.IsFaceDown ? null : tile.NomalBlockType,
-        IsTappable = tile.WouldTakeTap,
+        IsTappable = tile.WouldTakeTap && AimAt(tile) is not null,
         IsDoor = tile.IsDoor,
         IsGlue = tile.SubType == TileSubType.Glue,
         IsChained = tile.IsChained,
         Watch = tile is { ObstacleType: ObstacleType.Time, IsBeCovered: false } ? tile.ObstacleId : null,
         RopedTo = tile.BindBlock?.Cell,
     };
+
+    // From a corner around the rim, a side at a time.
+    private static Vector2 RimPoint(int step)
+    {
+        float along = ((2f * (step % RimSteps) / RimSteps) - 1) * RimShare;
+        return (step / RimSteps) switch
+        {
+            0 => new(along, -RimShare),
+            1 => new(RimShare, along),
+            2 => new(-along, RimShare),
+            _ => new(-RimShare, -along),
+        };
+    }
 
     // Cells count towards the lower left, against the axes of a face.
     private static Vector2 MiddleOf((int X, int Y) quarter) => new Vector2(quarter.X, quarter.Y) / -4;
