@@ -96,6 +96,19 @@ public sealed class BotTests
         SeenTile Middle() => eyes.Look(game.Puzzle).Board.Single(tile => tile.Cell == middle);
     }
 
+    [Fact]
+    public void TheBotReportsAFreeTileThatSomethingOffTheBoardHides()
+    {
+        using var game = PuzzleRig.Play("A A A");
+        var eyes = new Eyes();
+        var tile = game.Tile(1);
+        Assert.True(eyes.Look(game.Puzzle).Board[1].IsTappable);
+
+        game.Do(() => tile.Node.AddChild(new Node("Stale")).Add(new PickBox(new(2, 2, 0.1f))).Node.LocalPosition = new(0, 0, -1));
+
+        Assert.Contains("lands on nothing", Assert.Throws<DriverException>(() => eyes.Look(game.Puzzle)).Message);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -70,23 +70,44 @@ public sealed class Eyes
         _recognised.UnionWith(tiles.FindAll(tile => !_recognised.Contains(tile)
             && CanRecognise(tile.Cell, tile.IsBeCovered, skyline, share => GameMgr.TileAt(PointOn(tile, share)) == tile)));
         return new Sight(
-            tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile) : new SeenTile(tile.Cell)),
+            tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile, game) : new SeenTile(tile.Cell)),
             game.CurLvCollectedBlocks.ConvertAll(tile => new SeenPick(tile.NomalBlockType, tile.IsChained)),
             [.. ObstacleMgr.Instance.CurLvDropZoneObs.Values
                 .Where(slot => slot.ObstacleType == ObstacleType.SpecialPatterns).Select(slot => slot.Value)],
             game.maxBlockCount - game.UsedSlotCount);
     }
 
-    private static SeenTile Describe(Block tile) => new(tile.Cell)
+    private static SeenTile Describe(Block tile, GameMgr game) => new(tile.Cell)
     {
         Pattern = tile.IsFaceDown ? null : tile.NomalBlockType,
-        IsTappable = tile.WouldTakeTap && AimAt(tile) is not null,
+        IsTappable = tile.WouldTakeTap && CanReach(tile, game),
         IsDoor = tile.IsDoor,
         IsGlue = tile.SubType == TileSubType.Glue,
         IsChained = tile.IsChained,
         Watch = tile is { ObstacleType: ObstacleType.Time, IsBeCovered: false } ? tile.ObstacleId : null,
         RopedTo = tile.BindBlock?.Cell,
     };
+
+    /// <summary>
+    /// True when a press can land on a tile. Only tiles of higher layers on the board may hide one that the rules leave
+    /// free; anything else that takes the press is a fault of the game.
+    /// </summary>
+    private static bool CanReach(Block tile, GameMgr game)
+    {
+        if (AimAt(tile) is not null)
+            return true;
+        foreach (var aim in Reach)
+        {
+            var hider = GameMgr.TileAt(PointOn(tile, aim));
+            if (hider is null || hider.Cell.Layer <= tile.Cell.Layer || !game.CurLevelAllBlocks.Contains(hider))
+            {
+                string what = hider is null ? "nothing" : $"a tile at {hider.Cell}{(hider.IsAloft ? " in the row" : "")}";
+                throw new DriverException($"The tile at {tile.Cell} is free, but a press on its face lands on {what}.");
+            }
+        }
+
+        return false;
+    }
 
     // From a corner around the rim, a side at a time.
     private static Vector2 RimPoint(int step)
