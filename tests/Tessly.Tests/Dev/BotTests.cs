@@ -46,6 +46,22 @@ public sealed class BotTests
     public void TheBotDigsForTriplesOnABoardWithTooManyPatternsToTapBlindly() =>
         Assert.InRange(Wins(Sketch.EveryObstacle().WithPatterns(7)), 6, 10);
 
+    [Fact]
+    public void TheBotFreesABirdThatSitsOnATileItNeeds()
+    {
+        const int Wanted = 0, Holding = 10, Promising = 20;
+        var bird = new BoardCell(1, 0, 0);
+        var holder = Tile(1, 2, Holding);
+        SeenPick[] row = [new(Wanted, false), new(Wanted, false)];
+        var sight = new Sight(
+            [Tile(0, 0, Wanted, isTappable: false), holder, Tile(0, 6, Promising), Tile(0, 10, Promising)], [bird], row, [], 5);
+
+        Assert.Same(holder, Strategy.Choose(sight));
+
+        static SeenTile Tile(int layer, int halfX, int pattern, bool isTappable = true) =>
+            new(new BoardCell(layer, halfX, 0)) { Pattern = pattern, IsTappable = isTappable };
+    }
+
     [Theory]
     [InlineData(BotResult.Stuck, "Ad Ad Ad")]
     [InlineData(BotResult.Stuck, "Ac1 A A")]

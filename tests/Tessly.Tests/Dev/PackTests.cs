@@ -18,6 +18,55 @@ public sealed class PackTests
         Assert.Equal(Shipped(pack).Count, seeds.Count);
     }
 
+    /// <summary>The countdown is set for ranges of levels, so the level of a range with the most tiles has the least time a tap.</summary>
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void APlayerWhoTakesThreeSecondsATapStillFinishesTheLongestLevelOfEachCountdown(string name)
+    {
+        var pack = Named(name);
+        var seeds = pack.WinningSeeds;
+        List<int> longest;
+        using (Driver.Start(RealLevel.PlayerAt(2, pack.Platform)))
+        {
+            longest =
+            [
+                .. DataMgr.Instance.LevelsModel.Levels.Index()
+                    .GroupBy(entry => ThreeStarDataConfig.Instance.RowOf(entry.Index + 1).id)
+                    .Select(range => range.MaxBy(entry => entry.Item.TileCount).Index + 1),
+            ];
+        }
+
+        var results = longest.InParallel(Environment.ProcessorCount, number =>
+        {
+            using var level = new RealLevel(number, RealLevel.PlayerAt(number, pack.Platform));
+            return (number, new Bot(level.Deal(seeds[number - 1])) { SecondsPerTap = PackRules.SlowTap }.Play());
+        });
+
+        Assert.All(results, result => Assert.Equal((result.number, BotResult.Won), result));
+    }
+
+    /// <summary>
+    /// The bot's figures over the standard seeds, from the model, which ends each deal as the game does. The tutorial is
+    /// dealt alike every time, and won above.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void TheBotWinsEachLevelAsOftenAsItsPlaceInTheGameAsks(string name)
+    {
+        var tallies = Shipped(Named(name)).Index().Skip(1).InParallel(Environment.ProcessorCount, entry => (Number: entry.Index + 1,
+            Tally: new Tally([.. Enumerable.Range(1, Tally.StandardSeeds).Select(seed => ModelGame.Play(new ModelBoard(entry.Item), seed))])))
+            .ToList();
+        var late = tallies.Where(level => level.Number is >= 201 and <= 300).Select(level => level.Tally.WinRate).DefaultIfEmpty(0.5);
+
+        var misses = tallies.Where(level => level.Tally.WinRate < LowestWinRate(level.Number) || level.Tally.Count(BotResult.Stuck) > 1)
+            .Select(level => $"Level {level.Number}: won {level.Tally.WinRate}, stuck {level.Tally.Count(BotResult.Stuck)} times");
+
+        Assert.Empty(misses);
+        Assert.InRange(late.Average(), 0.45, 0.7);
+
+        static double LowestWinRate(int number) => number <= 4 ? 1 : number <= 20 ? 0.8 : 0.3;
+    }
+
     [Theory]
     [MemberData(nameof(Packs))]
     public void TheMakerReproducesTheShippedLevels(string name)
@@ -42,6 +91,27 @@ public sealed class PackTests
         Assert.Superset(new HashSet<BotResult> { BotResult.Won, BotResult.Lost }, results.ToHashSet());
     }
 
+    /// <summary>The board is regular, so many rays graze the edge of a tile; the model must tell those as the game does.</summary>
+    [Theory]
+    [MemberData(nameof(Packs))]
+    public void TheModelSeesTheFacesThatTheGamesRaysReach(string name)
+    {
+        var pack = Named(name);
+        var numbers = Enumerable.Range(1, Shipped(pack).Count).Where(number => number % 10 == 5);
+
+        var disagreements = numbers.InParallel(Environment.ProcessorCount, number =>
+        {
+            using var level = new RealLevel(number, RealLevel.PlayerAt(number, pack.Platform));
+            level.Deal(seed: 2);
+            var board = new ModelBoard(level.Game.Puzzle.CurLevelModel);
+            return level.Game.Puzzle.CurLevelAllBlocks.SelectMany(tile => Eyes.Points
+                .Where(share => Eyes.Reaches(tile, share) != (board.Screens(Array.IndexOf(board.Cells, tile.Cell), share).Length == 0))
+                .Select(share => $"Level {number}: {tile.Cell} at {share}")).ToList();
+        }).SelectMany(found => found).ToList();
+
+        Assert.Empty(disagreements);
+    }
+
     [Theory]
     [InlineData("Level 2: the piece at (2, 0) of layer 0 has a rope without a partner.", 60, "? ? ?-")]
     [InlineData("Level 2: it has Stopwatch before level 9.", 60, "? ? ?t3")]
@@ -54,6 +124,22 @@ public sealed class PackTests
         List<LevelModel> levels = [Sketch.Level("? ? ? / ? ? ? / ? ? ?").WithPatterns(3), .. boards.Select(board => Sketch.Level(board))];
 
         Assert.Equal([problem], PackRules.Problems(levels, _ => new StarCountdown(seconds, [0.2f, 0.4f, 0.6f])));
+    }
+
+    [Fact]
+    public void EachFigureIsDrawnWholeUnderANameOfItsOwn()
+    {
+        var names = Figure.Drawn.Select(figure => figure.Name).ToList();
+
+        Assert.DoesNotContain(names, name => name.Contains('#') || name.Trim() != name);
+        Assert.Equal(names.Distinct(), names);
+    }
+
+    [Fact]
+    public void ChainsStartOnTop()
+    {
+        Assert.DoesNotContain(PackRules.DesignFlaws(Sketch.Level("? ? ? / ? ? ?", "?c1 ? ?"), 30), flaw => flaw.Contains("chain"));
+        Assert.Contains("a chained tile starts under another", PackRules.DesignFlaws(Sketch.Level("?c1 ? ? / ? ? ?", "? ? ?"), 30));
     }
 
     private static Pack Named(string name) => Pack.All.Single(pack => pack.Name == name);

@@ -14,12 +14,20 @@ public sealed class Eyes
     /// <summary>How far from the middle the rim lies, in shares of a face's width.</summary>
     private const float RimShare = 0.47f;
 
+    /// <summary>
+    /// Moves every aim off the lines on which a ray grazes the edge of a tile nearby, where the game's rounding and the
+    /// model's could tell hit from miss differently. Tiles lie on a grid of half cells and the board leans along its
+    /// diagonal, so those lines are where a share, or the difference of the two, is a multiple of a half.
+    /// </summary>
+    private static readonly Vector2 OffTheEdges = new(0.03f, 0.07f);
+
     /// <summary>Points of a face in shares of its width, from the middle outwards.</summary>
     private static readonly Vector2[] Aims =
     [
         .. Enumerable.Range(0, 25).Select(i => new Vector2((i % 5) - 2, (i / 5) - 2) * 0.2f)
             .Concat(Skyline.Quarters.Select(MiddleOf))
-            .OrderBy(aim => aim.LengthSquared()),
+            .OrderBy(aim => aim.LengthSquared())
+            .Select(aim => aim + OffTheEdges),
     ];
 
     /// <summary>
@@ -34,6 +42,9 @@ public sealed class Eyes
 
     private readonly HashSet<Block> _recognised = [];
     private (GameMgr? Game, int Deals) _deal;
+
+    /// <summary>The points at which the eyes look for a face.</summary>
+    public static IReadOnlyList<Vector2> Points => Aims;
 
     /// <summary>The screen point at which a press lands on a tile, or null when others hide all of it.</summary>
     public static Vector2? AimAt(Block tile) =>
@@ -52,7 +63,7 @@ public sealed class Eyes
         // Rays are dear, so they are cast only at quarters of a face that no tile lies straight above.
         int shown = 0;
         foreach (var quarter in Skyline.Quarters)
-            shown += skyline.IsOpen(cell, quarter) && isReached(MiddleOf(quarter)) ? 1 : 0;
+            shown += skyline.IsOpen(cell, quarter) && isReached(MiddleOf(quarter) + OffTheEdges) ? 1 : 0;
         return shown >= QuartersToRecognise;
     }
 
@@ -68,14 +79,18 @@ public sealed class Eyes
         var tiles = game.CurLevelAllBlocks;
         var skyline = new Skyline(tiles.ConvertAll(tile => tile.Cell));
         _recognised.UnionWith(tiles.FindAll(tile => !_recognised.Contains(tile)
-            && CanRecognise(tile.Cell, tile.IsBeCovered, skyline, share => GameMgr.TileAt(PointOn(tile, share)) == tile)));
+            && CanRecognise(tile.Cell, tile.IsBeCovered, skyline, share => Reaches(tile, share))));
         return new Sight(
             tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile, game) : new SeenTile(tile.Cell)),
+            game.CurLevelAllBirds.ConvertAll(bird => bird.Cell),
             game.CurLvCollectedBlocks.ConvertAll(tile => new SeenPick(tile.NomalBlockType, tile.IsChained)),
             [.. ObstacleMgr.Instance.CurLvDropZoneObs.Values
                 .Where(slot => slot.ObstacleType == ObstacleType.SpecialPatterns).Select(slot => slot.Value)],
             game.maxBlockCount - game.UsedSlotCount);
     }
+
+    /// <summary>True when the pointer's ray at a point of a tile's face, given in shares of its width, reaches that tile.</summary>
+    public static bool Reaches(Block tile, Vector2 share) => GameMgr.TileAt(PointOn(tile, share)) == tile;
 
     private static SeenTile Describe(Block tile, GameMgr game) => new(tile.Cell)
     {

@@ -29,7 +29,9 @@ public sealed record SeenPick(int Pattern, bool IsChained) : IRowTile;
 
 /// <summary>All that the player has to choose a move by.</summary>
 /// <param name="Board">The tiles of the board.</param>
+/// <param name="Birds">Where the birds sit that have not flown off. A bird covers the tile below it like a tile.</param>
 /// <param name="Row">The picks.</param>
 /// <param name="Asked">The patterns that special-pattern slots ask for.</param>
 /// <param name="FreeSlots">The slots left. A pick that takes the last loses, unless it completes a triple.</param>
-public sealed record Sight(IReadOnlyList<SeenTile> Board, IReadOnlyList<SeenPick> Row, IReadOnlyList<int> Asked, int FreeSlots);
+public sealed record Sight(
+    IReadOnlyList<SeenTile> Board, IReadOnlyList<BoardCell> Birds, IReadOnlyList<SeenPick> Row, IReadOnlyList<int> Asked, int FreeSlots);

@@ -119,6 +119,9 @@ public sealed class Strategy
                 blockers.Add(other);
         }
 
+        // A bird over the tile goes once the tiles that hold it are gone.
+        foreach (var bird in _sight.Birds.Where(cell.IsCoveredBy))
+            blockers.AddRange(_sight.Board.Where(other => bird.IsBirdHeldBy(other.Cell) && !blockers.Contains(other)));
         return blockers;
     }
 

@@ -63,6 +63,11 @@ public static class PackRules
             yield return $"it has {early} before level {(int)early}";
         if (new Brief(number).Introduces is { } lesson && !twists.SequenceEqual([lesson]))
             yield return $"it must introduce {lesson}, and that alone";
+
+        // A chain picked late finds too few triples left to break it.
+        var cells = level.blocks.ConvertAll(level.CellOf);
+        if (level.blocks.Where(piece => piece.chain != 0).Any(piece => cells.Exists(level.CellOf(piece).IsCoveredBy)))
+            yield return "a chained tile starts under another";
     }
 
     private static IEnumerable<string> TimeFlaws(LevelModel level, StarCountdown countdown)
@@ -73,6 +78,7 @@ public static class PackRules
             yield return $"at {SlowTap} s a tap its time runs out";
     }
 
-    private static string Shape(LevelModel level) => string.Concat(
+    /// <summary>The board's cells, the same for two levels that look alike whatever their twists.</summary>
+    public static string Shape(LevelModel level) => string.Concat(
         level.blocks.Select(piece => level.CellOf(piece)).Select(cell => $"{cell.Layer},{cell.HalfX},{cell.HalfY};").Order());
 }

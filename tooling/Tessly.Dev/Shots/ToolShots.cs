@@ -33,6 +33,6 @@ public sealed class ToolShots : IShotList
         studio.Take(editor.Click("Load").Click("Preview").Click("Cell0_0").Click("Cell1_0").Wait(0.2), "editor", Stage.Landscape);
         studio.Take(editor.Choose("Layers", 0).Click("Icons").Frames(), "editor-layer", Stage.Landscape);
         editor.Back().Click("Random").Wait(0.4).Fill("Lowest", 1).Fill("Highest", 9);
-        studio.Take(editor.Click("Confirm").Frames(), "editor-dialog");
+        studio.Take(editor.Click("Confirm").Frames(), "editor-dialog", Stage.Landscape);
     }
 }

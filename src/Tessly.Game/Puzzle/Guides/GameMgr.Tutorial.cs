@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tessly.Game;
 
 // The first level's tutorial: a hand points at one triple, and until that is taken no other tile answers.
@@ -7,6 +9,7 @@ public sealed partial class GameMgr
 
     private int _guildHandActiveTimes;
     private Node? _guildHand;
+    private Vector3 _guildHandPoint;
 
     /// <summary>True while the tutorial still restricts taps.</summary>
     public bool IsNoGuildFinish { get; private set; }
@@ -58,9 +61,18 @@ public sealed partial class GameMgr
             IsNoGuildFinish = false;
         if (GuidedBlock is not { } target)
             return;
+        var point = AdapteMgr.IsTilted ? target.GuildPos_Angled : target.GuildPos_NoAngle;
+        bool isMoving = _guildHand is not { Active: true } || _guildHandPoint != point;
         _guildHand ??= Fitting.UiCanvas.AddChild(GuideHand.Create()).Node;
         _guildHand.Show();
-        _guildHand.WorldPosition = AdapteMgr.IsTilted ? target.GuildPos_Angled : target.GuildPos_NoAngle;
+        _guildHand.WorldPosition = _guildHandPoint = point;
+
+        // Where the hand presses, in the stage's pixels from its lower left: what the player is shown to do.
+        if (isMoving)
+        {
+            var pressed = Vector2.Round(Camera.Main.WorldToScreen(point));
+            Log.Info(string.Create(CultureInfo.InvariantCulture, $"The hand points at ({pressed.X}, {pressed.Y})"));
+        }
     }
 
     /// <summary>A tile was tapped; <paramref name="pos"/> is zero unless it was a target of the hand.</summary>

@@ -51,8 +51,13 @@ public static class LevelRules
             yield return "lies outside its layer";
         if (level.blocks.Exists(other => other != piece && level.CellOf(other) == cell))
             yield return "shares its cell";
-        if (piece.layer > 0 && !level.blocks.Exists(below => level.CellOf(below).IsCoveredBy(cell)))
+        var supports = piece.layer == 0 ? [] : level.blocks.FindAll(below => level.CellOf(below).IsCoveredBy(cell));
+        if (piece.layer > 0 && supports.Count == 0)
             yield return "rests on nothing";
+        else if (piece.layer > 0 && supports.TrueForAll(below => below.IsBirdRecord))
+            yield return "rests on the bird alone, and floats once the bird is collected";
+        if (piece.IsTileRecord && IsHiddenFromAbove(level, cell))
+            yield return "is hidden by a tile two layers up, which takes its taps without covering it";
 
         foreach (string flaw in piece.IsBirdRecord ? BirdFlaws(level, piece) : TileFlaws(level, piece))
             yield return flaw;
@@ -78,6 +83,13 @@ public static class LevelRules
             yield return "is glued to another glue tile";
     }
 
+    // Only the layer directly above covers a tile, and the bird may be gone: a tile higher up would lie over a free one.
+    private static bool IsHiddenFromAbove(LevelModel level, BoardCell cell)
+    {
+        var above = level.TileRecords.Select(level.CellOf).Where(other => other.Layer > cell.Layer && cell.Overlaps(other)).ToList();
+        return above.Exists(other => other.Layer > cell.Layer + 1) && !above.Exists(cell.IsCoveredBy);
+    }
+
     private static bool IsGlueBeside(LevelModel level, BlockModel tile, BlockModel other) =>
         other.subtype == TileSubType.Glue && other.layer == tile.layer
         && level.CellOf(tile).SideOf(level.CellOf(other)) != VicinityType.None;
@@ -90,10 +102,24 @@ public static class LevelRules
             yield return "a layer is empty";
         if (level.blocks.Count(piece => piece.IsBirdRecord) > 1)
             yield return "there is more than one bird";
-        if (level.TileRecords.Count(tile => tile.TileObstacle.Type != ObstacleType.Chain) < Patterns.Triple)
+        // A chained tile waits in the row for as many triples as it has links, and cannot be in one of them.
+        int mostLinks = level.TileRecords.Max(tile => tile.TileObstacle is (ObstacleType.Chain, var links) ? links : 0);
+        if (level.TileRecords.Count(tile => tile.TileObstacle.Type != ObstacleType.Chain) < Patterns.Triple
+            || level.TileCount / Patterns.Triple <= mostLinks)
             yield return "no triple is left to break the chains with";
+        if (!level.TileRecords.Any(tile => IsTappableAtStart(level, tile)))
+            yield return "no tile can be tapped at the start";
         foreach (var (pattern, count) in level.FixedCounts.Where(entry => entry.Value % Patterns.Triple != 0))
             yield return $"pattern {pattern} is fixed on {count} tiles";
+    }
+
+    private static bool IsTappableAtStart(LevelModel level, BlockModel tile)
+    {
+        bool IsFree(BlockModel piece) => !level.blocks.Exists(other => level.CellOf(piece).IsCoveredBy(level.CellOf(other)));
+        return IsFree(tile) && tile.subtype != TileSubType.ShutDoor
+            && (tile.subtype != TileSubType.Glue
+                || !level.TileRecords.Any(other => level.CellOf(tile).SideHeldBy(level.CellOf(other)) != VicinityType.None))
+            && (tile.TileObstacle.Type != ObstacleType.Bind || level.TileRecords.Any(other => tile.IsRopedTo(other) && IsFree(other)));
     }
 
     private static IEnumerable<string> SlotFlaws(LevelModel level)

@@ -10,7 +10,7 @@ public sealed partial class EditorUIManager
 
     public void OnClickCreateBlockLayer()
     {
-        if (Require(LayerWidthInputField.Text != "" && LayerHeightInputField.Text != "", "：请输入生成块层的 长 宽")
+        if (Require(LayerWidthInputField.Text != "" && LayerHeightInputField.Text != "", "：请输入生成块层的长 宽")
             && RequireNumber(LayerWidthInputField, WrongLayerSize, out int width)
             && RequireNumber(LayerHeightInputField, WrongLayerSize, out int height)
             && Require(Math.Min(width, height) >= 1 && Math.Max(width, height) <= BlockLayer.MaxSide, WrongLayerSize))
@@ -69,7 +69,10 @@ public sealed partial class EditorUIManager
         foreach (var field in (TextField[])[OffsetXInputField, OffsetYInputField])
             field.Text = field.Text == "" ? "0" : field.Text;
         if (RequireNumber(OffsetXInputField, WrongOffset, out int x) && RequireNumber(OffsetYInputField, WrongOffset, out int y))
+        {
             layer.SetLayerOffset(x, y);
+            FitMap();
+        }
     }
 
     public void OnClickShowAllLayerTog()
@@ -100,8 +103,16 @@ public sealed partial class EditorUIManager
         OffsetYInputField.Text = $"{layer.OffsetY}";
     }
 
+    /// <summary>Shrinks the map when a layer would reach beyond the table; the wheel zooms on top of that.</summary>
+    private void FitMap()
+    {
+        var span = CurLevelAllBlockLayer.Aggregate(Vector2.One, (most, layer) => Vector2.Max(most, layer.Span));
+        _fit.Scale = MathF.Min(MapScale, MathF.Min(MapRoom.X / span.X, MapRoom.Y / span.Y));
+    }
+
     private void ShowLayers(bool all)
     {
+        FitMap();
         ShowAllLayerTog.SetSilently(all);
         foreach (var (index, layer) in CurLevelAllBlockLayer.Index())
         {

@@ -9,8 +9,11 @@ public sealed partial class EditorUIManager
     private const float TrayHeight = 100;
     private const float SideWidth = CardWidth + (2 * Margin);
 
-    /// <summary>At this scale the largest layer just fits the table.</summary>
+    /// <summary>At this scale the largest layer that the editor makes just fits the table.</summary>
     private const float MapScale = 0.84f;
+
+    /// <summary>The part of the table, in stage units, that the layers are fitted into.</summary>
+    private static readonly Vector2 MapRoom = new(940, BlockLayer.MaxSide * BlockLayer.CellSize.Y * MapScale);
 
     /// <summary>The width of each of two fields that share a line with a short button.</summary>
     private const float Narrow = (Rest - Short - (2 * Gap)) / 2;
@@ -26,7 +29,7 @@ public sealed partial class EditorUIManager
     private Dropdown SelectBlockDropdown = null!, SelectBlockSubType = null!, SelectIconDropdown = null!;
     private Dropdown[] DropZoneDropdowns = null!;
     private Toggle ShowAllLayerTog = null!;
-    private Node BlockLayerParent = null!, _emptyHint = null!;
+    private Node BlockLayerParent = null!, _fit = null!, _emptyHint = null!;
     private Label BlockNumText = null!, _status = null!;
     private EditerTipsUI m_EditerTipsUIGo = null!;
 
@@ -62,7 +65,7 @@ public sealed partial class EditorUIManager
                 Kit.Icon(Icons.Glow, 1300).Faded(0.16f),
                 Kit.Text(Texts.EditorHelp, 22).Tinted(Color.White.WithAlpha(0.6f)).At(Anchor.Bottom, 0, 24),
                 _emptyHint,
-                Ui.Group("Fit", BlockLayerParent).Scaled(MapScale).At(0, 14));
+                _fit = Ui.Group("Fit", BlockLayerParent).Scaled(MapScale).At(0, 14));
         return Ui.Shape(Color.Rgb(0x2F5DA8), 30).Named("Table").With(surface)
             .Set(table => (table.BottomColor, table.BorderColor, table.BorderWidth) = (Palette.Navy, Palette.Navy, 6));
     }

@@ -17,6 +17,24 @@ public sealed class SessionSaveTests
     }
 
     [Fact]
+    public void EveryCloudKeyThatTheGameWritesIsOnDisk()
+    {
+        string[] keys =
+        [
+            .. typeof(AppConst).GetFields().Select(field => field.GetValue(null)).OfType<string>()
+                .Where(key => key is [>= 'a' and <= 'd', >= '0' and <= '9']),
+        ];
+        Assert.Equal(35, keys.Length);
+
+        using var game = Driver.Start(Save.AtLevel(2));
+        game.Do(() => Array.ForEach(keys, key => DataMgr.Instance.SetIntData(key, "", 1))).Frames();
+        game.Session.Dispose();
+
+        using var save = SaveFile.Open(game.DataFolder);
+        Assert.All(keys, key => Assert.Equal("1", save.Cloud[key]));
+    }
+
+    [Fact]
     public void AGameWhoseSaveIsDamagedStartsFromItsCopyAndSaysSo()
     {
         using var game = Driver.Start(Save.AtLevel(2).WithCoins(70));

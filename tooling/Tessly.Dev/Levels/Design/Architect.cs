@@ -19,6 +19,9 @@ public sealed class Architect(Random random)
 
     private readonly List<Pile> _built = [];
 
+    /// <summary>The boards built so far: two figures can make one board, one on a plinth and the other stepped up.</summary>
+    private readonly HashSet<string> _boards = [];
+
     public Pile Next(Brief brief)
     {
         var figures = brief.Number % OrnamentPeriod == 0 ? NewOrnaments().Concat(_queue) : _queue.Concat(NewOrnaments());
@@ -27,6 +30,7 @@ public sealed class Architect(Random random)
         if (_queue.Remove(pile.Figure))
             _queue.Add(pile.Figure);
         _built.Add(pile);
+        _boards.Add(PackRules.Shape(pile.ToLevel()));
         return pile;
     }
 
@@ -48,5 +52,6 @@ public sealed class Architect(Random random)
 
     // A few tiles more or less do not make another board.
     private bool IsNew(Pile pile) => !_built.Exists(built =>
-        built.Figure == pile.Figure && built.Cells.Intersect(pile.Cells).Count() > 0.9 * Math.Max(built.Cells.Count, pile.Cells.Count));
+        built.Figure == pile.Figure && built.Cells.Intersect(pile.Cells).Count() > 0.9 * Math.Max(built.Cells.Count, pile.Cells.Count))
+        && !_boards.Contains(PackRules.Shape(pile.ToLevel()));
 }

@@ -21,8 +21,8 @@ public sealed record Brief(int Number)
         new(Number: 40, Tiles: 99, Patterns: 15, Losses: 0.25, Twists: 2.5),
         new(Number: 80, Tiles: 129, Patterns: 20, Losses: 0.4, Twists: 3),
         new(Number: 150, Tiles: 156, Patterns: 24, Losses: 0.5, Twists: 3.5),
-        new(Number: 220, Tiles: 174, Patterns: 27, Losses: 0.57, Twists: 4),
-        new(Number: 300, Tiles: 180, Patterns: 27, Losses: 0.57, Twists: 4),
+        new(Number: 220, Tiles: 174, Patterns: 28, Losses: 0.66, Twists: 4),
+        new(Number: 300, Tiles: 180, Patterns: 29, Losses: 0.66, Twists: 4),
     ];
 
     /// <summary>The levels that explain a prop, the booster roulette or the hammer, and so keep their boards plain.</summary>

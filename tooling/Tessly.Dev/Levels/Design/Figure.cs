@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tessly.Dev;
 
 /// <summary>The outline of a board: one layer of cells, as the tilted view shows it.</summary>
@@ -23,8 +25,9 @@ public sealed class Figure
         IsMirrored = Cells.Select(Mirror).All(Cells.Contains);
     }
 
-    /// <summary>The figures of Figures.txt.</summary>
-    public static IReadOnlyList<Figure> Drawn { get; } = [.. EmbeddedText.Read("Figures.txt").Split("\n\n").Select(Parse)];
+    /// <summary>The figures of Figures.txt. An empty line ends a figure only where a name follows: a drawing may have gaps.</summary>
+    public static IReadOnlyList<Figure> Drawn { get; } =
+        [.. Regex.Split(EmbeddedText.Read("Figures.txt"), @"\n\n(?=[^\s#])").Select(Parse)];
 
     public string Name { get; }
 

@@ -90,7 +90,12 @@ public sealed class ModelGame
                 tile.Cell, tile.IsCovered, skyline, share => !AnyOnBoard(_board.Screens(tile.Index, share)));
         }
 
-        return new Sight(_tiles.ConvertAll(Describe), _row.ConvertAll(tile => new SeenPick(tile.Pattern, tile.IsChained)), _asked, FreeSlots);
+        return new Sight(
+            _tiles.ConvertAll(Describe),
+            [.. _birds.Where(bird => bird.IsOnBoard).Select(bird => bird.Cell)],
+            _row.ConvertAll(tile => new SeenPick(tile.Pattern, tile.IsChained)),
+            _asked,
+            FreeSlots);
     }
 
     private SeenTile Describe(Piece tile) => !tile.IsRecognised ? new(tile.Cell) : new(tile.Cell)

@@ -29,6 +29,9 @@ public sealed class BlockLayer : Component
     /// <summary>The cells in which a piece stands.</summary>
     public List<BlockEditor> CurLayerAllBlock => Cells.FindAll(cell => cell.IsExist);
 
+    /// <summary>The size of the rectangle about the map's centre that the layer covers, in stage units.</summary>
+    public Vector2 Span => (new Vector2(Width, Height) + Vector2.Abs(new Vector2(OffsetX, OffsetY))) * CellSize;
+
     public int GetLayerIndex() => EditorUIManager.Instance.CurLevelAllBlockLayer.IndexOf(this);
 
     /// <summary>Makes the cells. They copy the level that is being loaded, or else hold plain tiles.</summary>

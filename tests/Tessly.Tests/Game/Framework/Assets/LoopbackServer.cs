@@ -7,14 +7,22 @@ namespace Tessly.Tests;
 
 /// <summary>
 /// A small HTTP server on the loopback address that can misbehave on request. Files go by their last path step.
+/// It stops when it is disposed, and by itself after a while, so that a test which forgets it leaves nothing running.
 /// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
+    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
+
+    // A client that sends no whole request head within this time is dropped.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly CancellationTokenSource _stop = new(Lifetime);
 
     public LoopbackServer()
     {
         _listener.Start();
+        _stop.Token.Register(_listener.Stop);
         _ = Task.Run(Serve);
     }
 
@@ -32,18 +40,29 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>The path of every GET so far.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
-    public void Dispose() => _listener.Dispose();
+    public void Dispose() => _stop.Cancel();
 
     private async Task Serve()
     {
-        while (true)
+        var stop = _stop.Token;
+        while (!stop.IsCancellationRequested)
         {
-            using var client = await _listener.AcceptTcpClientAsync();
-            using var reader = new StreamReader(client.GetStream());
-            List<string> head = [];
-            while (await reader.ReadLineAsync() is { Length: > 0 } line)
-                head.Add(line);
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(Answer(head)));
+            try
+            {
+                using var client = await _listener.AcceptTcpClientAsync(stop);
+                using var patience = CancellationTokenSource.CreateLinkedTokenSource(stop);
+                patience.CancelAfter(Patience);
+                using var reader = new StreamReader(client.GetStream());
+                List<string> head = [];
+                while (await reader.ReadLineAsync(patience.Token) is { Length: > 0 } line)
+                    head.Add(line);
+                if (head.Count > 0)
+                    await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(Answer(head)), patience.Token);
+            }
+            catch (Exception failure) when (failure is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+            {
+                // A client that went away, or the end of the server's life.
+            }
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class LevelRulesTests
 
     [Theory]
     [InlineData("rests on nothing", "", "? ? . . .", ". . . . ?")]
+    [InlineData("rests on the bird alone", "", "? ? ? / ? @ ? / ? ? ?", "?")]
+    [InlineData("hidden by a tile two layers up", "", "? ? ? ? ?", "? ? . ? .", ". . ? .")]
+    [InlineData("no tile can be tapped", "", "?d ?d ?d")]
     [InlineData("nothing holds", "", "? ? ? . @")]
     [InlineData("more than one bird", "", "@ ? ? ? @")]
     [InlineData("bird with", "", "? ? ? @g")]
@@ -23,6 +26,7 @@ public sealed class LevelRulesTests
     [InlineData("out of range", "", "?c3 ? ? / ? ? ?")]
     [InlineData("another glue tile", "", "?g ?g ?")]
     [InlineData("break the chains", "", "?c1 ? ?")]
+    [InlineData("break the chains", "", "?c2 ? ? / ? ? ?")]
     [InlineData("layer is empty", "", "? ? ?", ".")]
     [InlineData("fixed on 4", "", "A A A A ? ? ? ? ?")]
     [InlineData("slots are blocked", "0011111", "? ? ?")]

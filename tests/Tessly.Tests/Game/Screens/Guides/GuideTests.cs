@@ -39,6 +39,24 @@ public sealed class GuideTests
     }
 
     [Theory]
+    [InlineData("At5 A A", "", "Stopwatch")]
+    [InlineData("Ac1 A A", "", "Chains")]
+    [InlineData("A- A A", "", "Tied tiles")]
+    [InlineData("A A A", "1", "Ice")]
+    [InlineData("Af A A", "", "Hidden tiles")]
+    [InlineData("Ad A A", "", "Shutters")]
+    [InlineData("Ag A A", "", "Glue")]
+    public void Each_kind_that_a_level_brings_is_introduced_over_the_waiting_level(string layer, string slots, string name)
+    {
+        using var game = Driver.Start(Save.Reaching(3).WithLevel(Sketch.Level(layer).WithSlots(slots))).OpenLevel();
+        game.Until(E_UIType.GuideElement);
+        Assert.Equal((name, GameState.NoInTheGame), (game.TextOf("GuideElement/Title"), game.Puzzle.CurGameState));
+
+        game.ClickWhenReady("Ok").Until(E_UIType.GameUI);
+        Assert.Equal(GameState.InTheGame, game.Puzzle.CurGameState);
+    }
+
+    [Theory]
     [InlineData(8, E_UIType.GuideLighting, "Lightning", "1")]
     [InlineData(19, E_UIType.GuideHammer, "Hammer", "2")]
     public void A_new_prop_is_granted_and_introduced_once(int level, E_UIType guide, string button, string granted)

@@ -20,6 +20,39 @@ public sealed class InterruptionTests
         Assert.Equal((GameState.InTheGame, true), (game.Puzzle.CurGameState, game.Countdown.m_FrozenTimer > 0));
     }
 
+    [Theory]
+    [InlineData(true, 0.1)]
+    [InlineData(true, 0.45)]
+    [InlineData(false, 0.2)]
+    [InlineData(false, 1.2)]
+    public void MinimisingWhileALevelEndsLetsItsWindowComeAndTheNextLevelStillPauses(bool isWin, double seconds)
+    {
+        using var game = EndingSteps.Playing(3);
+        if (isWin)
+        {
+            var bot = new Bot(game);
+            while (bot.TapSafely())
+                continue;
+        }
+        else
+        {
+            game.FillRowWithoutMatching();
+        }
+
+        var ending = isWin ? E_UIType.SuccessUI : E_UIType.FailedUI;
+        Assert.DoesNotContain(ending, game.Until(() => game.Puzzle.IsDecided).Wait(seconds).Windows);
+        Assert.Equal(ending, game.Minimise().Restore().Wait(3).Top);
+        if (!isWin)
+        {
+            Assert.True(game.CanClick("Revive"));
+            return;
+        }
+
+        Assert.Equal("Level 4", game.GoHome().TextOf("Start"));
+        Assert.Equal([E_UIType.NewMainUI], game.Minimise().Restore().Wait(1).Windows);
+        Assert.Equal(E_UIType.PauseUI, game.StartNext().Minimise().Restore().Wait(1).Top);
+    }
+
     [Fact]
     public void NoLevelCanBeStartedBetweenASpotlightAndWhatItOpens()
     {

@@ -36,8 +36,17 @@ public sealed class DebugPanelTests
 
         Assert.Equal([1, 2, 3, 4, 5, 30, 7, 8, 9], Stocks.Zip(before, (now, then) => now - then));
         Assert.Equal($"{Texts.NotAWholeNumber}", game.TextOf("Footer"));
-        game.Steps("Data6/Input=-999999999, Data6/Run, LevelTab");
-        Assert.Equal((0, ""), (Data.GetHammerCount(), game.FieldText("Level1/Input")));
+        game.Steps("Data6/Input=-999999999, Data6/Run, Data7/Input=-99, Data7/Run, Data8/Input=-5, Data8/Run, LevelTab");
+        Assert.Equal((0, 0, 8), (Data.GetHammerCount(), Data.GetBlockChestProgress(), DeviceStore.GetInt("OffLineTimeCount")));
+        Assert.Equal("", game.FieldText("Level1/Input"));
+    }
+
+    [Fact]
+    public void Seconds_away_are_not_stored_before_the_first_floor()
+    {
+        using var game = Open(Player).Steps("DataTab, Data8/Input=60, Data8/Run");
+
+        Assert.Equal("", DeviceStore.GetString("OffLineTimeCount"));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class EditorGridTests
     private static string OnScreen => Json.Write(SaveManager.DetectLevelData(Layers, 0, []));
 
     [Theory]
-    [InlineData("Width=", "AddLayer", "：请输入生成块层的 长 宽")]
+    [InlineData("Width=", "AddLayer", "：请输入生成块层的长 宽")]
     [InlineData("Width=10", "AddLayer", "：请输入正确生成块层的 长(1~9)宽(1~9)")]
     [InlineData("Height=x", "AddLayer", "：请输入正确生成块层的 长(1~9)宽(1~9)")]
     [InlineData("OffsetX=2, OffsetY=up", "SetOffset", "：输入的偏移量不是数字")]
@@ -74,6 +74,16 @@ public sealed class EditorGridTests
         var unit = new Vector2(GameMgr.UnitX, GameMgr.UnitY) / BlockLayer.CellSize;
         foreach (var (place, piece) in places.Zip(level.blocks))
             Assert.Equal(0, Vector2.Distance(place * unit, game.Tile(piece.x, piece.y).InMapPos.AsVector2()), 0.001f);
+    }
+
+    [Fact]
+    public void A_shipped_layer_wider_than_the_editor_makes_fits_the_table_and_every_cell_can_be_clicked()
+    {
+        string row = string.Join(' ', Enumerable.Repeat("?", 12));
+        using var editor = StartEditor(Sketch.Level(string.Join(" / ", Enumerable.Repeat(row, 12)))).Click("Load");
+
+        Assert.All(Layers[0].Cells, cell => editor.Click(cell));
+        Assert.Equal(144, Layers[0].Cells.Count(cell => cell.MyToggle.IsOn));
     }
 
     [Fact]
