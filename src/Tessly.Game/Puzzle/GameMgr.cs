@@ -33,6 +33,12 @@ public sealed partial class GameMgr : Singleton<GameMgr>
     /// <summary>The tiles on the board, in the order placed.</summary>
     public List<Block> CurLevelAllBlocks { get; } = [];
 
+    /// <summary>
+    /// How often the board's patterns were dealt: once a build and once a shuffle. What was seen of an earlier deal no
+    /// longer holds.
+    /// </summary>
+    public int Deals { get; private set; }
+
     /// <summary>The birds on the board.</summary>
     public List<Bird> CurLevelAllBirds { get; } = [];
 

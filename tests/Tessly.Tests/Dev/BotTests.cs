@@ -86,6 +86,73 @@ public sealed class BotTests
             new Eyes().Look(game.Puzzle).Board.Select(tile => tile.Pattern is { } pattern ? Sketch.Letter(pattern) : '?'));
     }
 
+    [Fact]
+    public void TheDriverTapsTheStripThatATileTwoLayersUpLeavesShowing()
+    {
+        // The B, two layers up, hides all but the rim of the A beneath it; the rules count that A as free.
+        using var game = PuzzleRig.Play("A A A / B B .", ".", ". B");
+
+        Assert.Equal("A", game.Tap(game.Tile(1)).UntilBoardRests().Row);
+    }
+
+    [Fact]
+    public void TheBotRemembersAFaceButTapsItOnlyWhileAPressCanReachIt()
+    {
+        // The As of the middle and the left lie wholly under the layer two up, which covers nothing by the rules.
+        using var game = PuzzleRig.Play("A A A", ".", "B B B / C C C");
+        var eyes = new Eyes();
+        var middle = game.Tile(1).Cell;
+
+        game.Tap(game.Tile(1, 0, 2)).Tap(game.Tile(1, 1, 2)).UntilBoardRests();
+        Assert.True(Middle().IsTappable);
+        game.Call(UndoTwice).UntilBoardRests();
+
+        Assert.Equal((0, false), (Middle().Pattern, Middle().IsTappable));
+
+        SeenTile Middle() => eyes.Look(game.Puzzle).Board.Single(tile => tile.Cell == middle);
+    }
+
+    [Fact]
+    public void TheBotReportsAFreeTileThatSomethingOffTheBoardHides()
+    {
+        using var game = PuzzleRig.Play("A A A");
+        var eyes = new Eyes();
+        var tile = game.Tile(1);
+        Assert.True(eyes.Look(game.Puzzle).Board[1].IsTappable);
+
+        game.Do(() => tile.Node.AddChild(new Node("Stale")).Add(new PickBox(new(2, 2, 0.1f))).Node.LocalPosition = new(0, 0, -1));
+
+        Assert.Contains("lands on nothing", Assert.Throws<DriverException>(() => eyes.Look(game.Puzzle)).Message);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBotForgetsTheFacesOfAnEarlierDeal(bool isShuffle)
+    {
+        using var game = PuzzleRig.Play("A A A", ".", "B B B / C C C");
+        var eyes = new Eyes();
+        var middle = game.Tile(1).Cell;
+        game.Tap(game.Tile(1, 0, 2)).Tap(game.Tile(1, 1, 2)).UntilBoardRests();
+        Assert.Equal(0, Middle());
+
+        // A shuffle spares the fixed As, and a retry deals them to the same tiles again.
+        if (isShuffle)
+            game.Call(UndoTwice).UntilBoardRests().Call(puzzle => puzzle.ResetBlockTypeInMap());
+        else
+            game.Call(puzzle => puzzle.StartGame(2, StartGameType.Retry)).UntilBoardRests();
+
+        Assert.Null(Middle());
+
+        int? Middle() => eyes.Look(game.Puzzle).Board.Single(tile => tile.Cell == middle).Pattern;
+    }
+
+    private static void UndoTwice(GameMgr puzzle)
+    {
+        puzzle.BlockGoBackToMap();
+        puzzle.BlockGoBackToMap();
+    }
+
     private static int Wins(LevelModel level)
     {
         using var game = PuzzleRig.Play(level);

@@ -8,6 +8,12 @@ public sealed class Eyes
 {
     private const int QuartersToRecognise = 2;
 
+    /// <summary>Points on each side of a face's rim.</summary>
+    private const int RimSteps = 12;
+
+    /// <summary>How far from the middle the rim lies, in shares of a face's width.</summary>
+    private const float RimShare = 0.47f;
+
     /// <summary>
     /// Moves every aim off the lines on which a ray grazes the edge of a tile nearby, where the game's rounding and the
     /// model's could tell hit from miss differently. Tiles lie on a grid of half cells and the board leans along its
@@ -24,14 +30,25 @@ public sealed class Eyes
             .Select(aim => aim + OffTheEdges),
     ];
 
+    /// <summary>
+    /// After <see cref="Aims"/>, points along the rim of a face, where a tile two layers up may leave only a strip of a
+    /// few pixels. The rules do not count such a tile as covered, and the player can tap that strip.
+    /// </summary>
+    private static readonly Vector2[] Reach =
+    [
+        .. Aims,
+        .. Enumerable.Range(0, 4 * RimSteps).Select(RimPoint),
+    ];
+
     private readonly HashSet<Block> _recognised = [];
+    private (GameMgr? Game, int Deals) _deal;
 
     /// <summary>The points at which the eyes look for a face.</summary>
     public static IReadOnlyList<Vector2> Points => Aims;
 
     /// <summary>The screen point at which a press lands on a tile, or null when others hide all of it.</summary>
     public static Vector2? AimAt(Block tile) =>
-        Aims.Select(aim => PointOn(tile, aim)).Cast<Vector2?>().FirstOrDefault(point => GameMgr.TileAt(point!.Value) == tile);
+        Reach.Select(aim => PointOn(tile, aim)).Cast<Vector2?>().FirstOrDefault(point => GameMgr.TileAt(point!.Value) == tile);
 
     /// <summary>True when enough of a tile shows to tell what it is.</summary>
     /// <param name="cell">Where the tile lies.</param>
@@ -52,12 +69,19 @@ public sealed class Eyes
 
     public Sight Look(GameMgr game)
     {
+        // Tiles come from a pool: a face seen in an earlier deal may be another's now.
+        if (_deal != (game, game.Deals))
+        {
+            _deal = (game, game.Deals);
+            _recognised.Clear();
+        }
+
         var tiles = game.CurLevelAllBlocks;
         var skyline = new Skyline(tiles.ConvertAll(tile => tile.Cell));
         _recognised.UnionWith(tiles.FindAll(tile => !_recognised.Contains(tile)
             && CanRecognise(tile.Cell, tile.IsBeCovered, skyline, share => Reaches(tile, share))));
         return new Sight(
-            tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile) : new SeenTile(tile.Cell)),
+            tiles.ConvertAll(tile => _recognised.Contains(tile) ? Describe(tile, game) : new SeenTile(tile.Cell)),
             game.CurLevelAllBirds.ConvertAll(bird => bird.Cell),
             game.CurLvCollectedBlocks.ConvertAll(tile => new SeenPick(tile.NomalBlockType, tile.IsChained)),
             [.. ObstacleMgr.Instance.CurLvDropZoneObs.Values
@@ -68,16 +92,50 @@ public sealed class Eyes
     /// <summary>True when the pointer's ray at a point of a tile's face, given in shares of its width, reaches that tile.</summary>
     public static bool Reaches(Block tile, Vector2 share) => GameMgr.TileAt(PointOn(tile, share)) == tile;
 
-    private static SeenTile Describe(Block tile) => new(tile.Cell)
+    private static SeenTile Describe(Block tile, GameMgr game) => new(tile.Cell)
     {
         Pattern = tile.IsFaceDown ? null : tile.NomalBlockType,
-        IsTappable = tile.WouldTakeTap,
+        IsTappable = tile.WouldTakeTap && CanReach(tile, game),
         IsDoor = tile.IsDoor,
         IsGlue = tile.SubType == TileSubType.Glue,
         IsChained = tile.IsChained,
         Watch = tile is { ObstacleType: ObstacleType.Time, IsBeCovered: false } ? tile.ObstacleId : null,
         RopedTo = tile.BindBlock?.Cell,
     };
+
+    /// <summary>
+    /// True when a press can land on a tile. Only tiles of higher layers on the board may hide one that the rules leave
+    /// free; anything else that takes the press is a fault of the game.
+    /// </summary>
+    private static bool CanReach(Block tile, GameMgr game)
+    {
+        if (AimAt(tile) is not null)
+            return true;
+        foreach (var aim in Reach)
+        {
+            var hider = GameMgr.TileAt(PointOn(tile, aim));
+            if (hider is null || hider.Cell.Layer <= tile.Cell.Layer || !game.CurLevelAllBlocks.Contains(hider))
+            {
+                string what = hider is null ? "nothing" : $"a tile at {hider.Cell}{(hider.IsAloft ? " in the row" : "")}";
+                throw new DriverException($"The tile at {tile.Cell} is free, but a press on its face lands on {what}.");
+            }
+        }
+
+        return false;
+    }
+
+    // From a corner around the rim, a side at a time.
+    private static Vector2 RimPoint(int step)
+    {
+        float along = ((2f * (step % RimSteps) / RimSteps) - 1) * RimShare;
+        return (step / RimSteps) switch
+        {
+            0 => new(along, -RimShare),
+            1 => new(RimShare, along),
+            2 => new(-along, RimShare),
+            _ => new(-RimShare, -along),
+        };
+    }
 
     // Cells count towards the lower left, against the axes of a face.
     private static Vector2 MiddleOf((int X, int Y) quarter) => new Vector2(quarter.X, quarter.Y) / -4;

@@ -8,7 +8,7 @@ public sealed class SeenTile(BoardCell cell)
     /// <summary>Null while its face is turned down or hidden under other tiles.</summary>
     public int? Pattern { get; init; }
 
-    /// <summary>True when a tap would take it now.</summary>
+    /// <summary>True when a press can reach it and the rules would take it now.</summary>
     public bool IsTappable { get; init; }
 
     public bool IsDoor { get; init; }

@@ -156,6 +156,7 @@ public sealed partial class GameMgr
         foreach (var (pattern, count) in level.FixedCounts.Where(entry => entry.Value % Patterns.Triple != 0))
             Log.Warning($"配置指定的 item  {pattern}  不是三的倍数");
         IsNoGuildFinish = IsFirstLevel;
+        Deals++;
         var dealer = _dealer = IsFirstLevel
             ? Dealer.ForTutorial(AnalysisMgr.IsDebug, Rng.Rules)
             : Dealer.For(level, ChoosePatternCount(), Rng.Rules);

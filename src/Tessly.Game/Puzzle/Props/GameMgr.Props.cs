@@ -101,6 +101,7 @@ public sealed partial class GameMgr
         if (!IsInPlay || _dealer is not { } dealer)
             return;
 
+        Deals++;
         HashSet<int> used = [];
         foreach (var (_, pattern) in FixedRecords())
         {
