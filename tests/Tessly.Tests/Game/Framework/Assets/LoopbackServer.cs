@@ -13,8 +13,9 @@ internal sealed class LoopbackServer : IDisposable
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(2);
 
-    // A client that sends no whole request head within this time is dropped.
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+    // A client that has not been answered within this time is dropped. It is long, because a machine busy with other
+    // tests can starve an answer for seconds, and a dropped answer would look like a cut connection.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new(Lifetime);
