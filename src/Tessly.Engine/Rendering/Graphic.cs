@@ -64,5 +64,12 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual bool HidesAll(Viewport viewport) => false;
 
+    /// <summary>
+    /// A number that changes whenever the graphic would paint differently for a reason besides its node's place, size
+    /// and colour and what it inherits. Null when it cannot tell, as when it moves by itself: then it is painted afresh
+    /// each frame, and so is all that lies above it.
+    /// </summary>
+    protected internal virtual long? LookNumber => null;
+
     protected internal abstract void Paint(Painter painter);
 }

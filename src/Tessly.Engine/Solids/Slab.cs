@@ -19,6 +19,7 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
     private SlabImage? _lastPainted;
     private SlabImage? _lastAtRest;
     private SKColorFilter? _lastShade;
+    private LookStamp<(SlabLook, Sprite?, bool, Matrix4x4)> _look;
 
     public SlabLook Look { get; set; } = look;
 
@@ -26,6 +27,9 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
     public Sprite? Face { get; set; }
 
     public bool CastsShadow { get; set; }
+
+    /// <summary>A slab is seen from wherever its node stands in the world, not only in the plane of the screen.</summary>
+    protected internal override long? LookNumber => _look.Of((Look, Face, CastsShadow, Node.ToWorld));
 
     /// <summary>
     /// A picture of the slab as it stands, for the caller to keep, and the device pixel of its upper left corner.

@@ -16,6 +16,7 @@ public enum ImageFit
 public class Image : Graphic
 {
     private (SKImage Picture, SKRect Bounds, SKShader Shader)? _mirrored;
+    private LookStamp<(Sprite?, ImageFit, int)> _look;
 
     public Sprite? Sprite { get; set; }
 
@@ -29,6 +30,8 @@ public class Image : Graphic
     public ImageFit Fit { get; set; }
 
     public int Border { get; set; }
+
+    protected internal override long? LookNumber => _look.Of((Sprite, Fit, Border));
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 

@@ -6,10 +6,13 @@ namespace Tessly.Game;
 public sealed class BarFilling : Graphic
 {
     private VerticalGradient _body;
+    private LookStamp<ValueTuple<Tone>> _look;
 
     public BarFilling(Tone tone) => (Tone, FillMode) = (tone, FillMode.Own);
 
     public Tone Tone { get; set; }
+
+    protected override long? LookNumber => _look.Of(ValueTuple.Create(Tone));
 
     protected override void Paint(Painter painter)
     {

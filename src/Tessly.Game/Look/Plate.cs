@@ -10,6 +10,7 @@ public sealed class Plate(Tone tone) : Graphic, ICachedGraphic
     private PictureCache<(Tone Tone, float Radius, float Lip, bool Gloss, bool Shadow)> _picture;
     private VerticalGradient _face;
     private VerticalGradient _gloss;
+    private LookStamp<(Tone, float, float, bool, bool)> _look;
 
     public Tone Tone { get; set; } = tone;
 
@@ -22,6 +23,8 @@ public sealed class Plate(Tone tone) : Graphic, ICachedGraphic
     public bool HasGloss { get; set; } = true;
 
     public bool HasShadow { get; set; } = true;
+
+    protected override long? LookNumber => _look.Of((Tone, CornerRadius, Lip, HasGloss, HasShadow));
 
     void ICachedGraphic.PaintPicture(Painter painter) => PaintPasses(painter, Color.White);
 
