@@ -40,6 +40,16 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
         return (image.Bake(), new SKPoint(MathF.Round(origin.X) + image.Bounds.Left, MathF.Round(origin.Y) + image.Bounds.Top));
     }
 
+    /// <summary>Room for a slab that is drawn from the picture of a smaller one at rest.</summary>
+    protected internal override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport)
+    {
+        var (image, origin) = Project(viewport);
+        var bounds = image.Bounds;
+        float grow = (MathF.Max(bounds.Width, bounds.Height) * (MostEnlargement - 1)) + 2;
+        return new SKRect(
+            origin.X + bounds.Left - grow, origin.Y + bounds.Top - grow, origin.X + bounds.Right + grow, origin.Y + bounds.Bottom + grow);
+    }
+
     protected override void OnDisable() => _lastPainted = _lastAtRest = null;
 
     protected internal override void Paint(Painter painter)

@@ -33,6 +33,9 @@ public class Image : Graphic
 
     protected internal override long? LookNumber => _look.Of((Sprite, Fit, Border));
 
+    protected internal override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) =>
+        Bleeds ? null : ReachOf(Node.Rect, toDevice);
+
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     protected internal override bool HidesAll(Viewport viewport)

@@ -56,6 +56,13 @@ public sealed class Label(Font font) : Graphic, ICachedGraphic
     protected internal override long? LookNumber =>
         _look.Of((Text, Font, FontSize, Align, MaxWidth, Wraps, ReadsTags, (OutlineColor, OutlineWidth, OutlineDrop)));
 
+    protected internal override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport)
+    {
+        var (extent, text) = (Extent, TextRect.Grow((OutlineWidth + OutlineDrop + LetterOverhang) * FittedFontSize));
+        var min = Vector2.Min(extent.Min, text.Min);
+        return ReachOf(new Rect(min, Vector2.Max(extent.Max, text.Max) - min), toDevice);
+    }
+
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 TextSize => Layout.Size;
 

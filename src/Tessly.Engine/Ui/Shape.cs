@@ -27,6 +27,9 @@ public sealed class Shape : Graphic, ICachedGraphic
 
     protected internal override long? LookNumber => _look.Of((CornerRadius, BottomColor, BorderColor, BorderWidth, IsHollow));
 
+    protected internal override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) =>
+        Bleeds ? null : ReachOf(Node.Rect, toDevice);
+
     void ICachedGraphic.PaintPicture(Painter painter) => PaintPasses(painter, alpha: 1);
 
     protected internal override void Paint(Painter painter)

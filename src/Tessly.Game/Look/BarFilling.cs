@@ -14,6 +14,8 @@ public sealed class BarFilling : Graphic
 
     protected override long? LookNumber => _look.Of(ValueTuple.Create(Tone));
 
+    protected override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) => ReachOf(Node.Rect, toDevice);
+
     protected override void Paint(Painter painter)
     {
         var whole = painter.Bounds;

@@ -26,6 +26,9 @@ public sealed class Plate(Tone tone) : Graphic, ICachedGraphic
 
     protected override long? LookNumber => _look.Of((Tone, CornerRadius, Lip, HasGloss, HasShadow));
 
+    protected override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) =>
+        ReachOf(new Rect(Node.Rect.Min - new Vector2(0, ShadowDrop), Node.Rect.Size + new Vector2(0, ShadowDrop)), toDevice);
+
     void ICachedGraphic.PaintPicture(Painter painter) => PaintPasses(painter, Color.White);
 
     protected override void Paint(Painter painter)

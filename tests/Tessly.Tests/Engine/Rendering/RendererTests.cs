@@ -117,14 +117,15 @@ public sealed class RendererTests
     {
         Rig.Show(Ui.Backdrop(HomeScene.Backdrop));
         var witness = Rig.Show(new Node("Witness").Add(new StillWitness()));
-        var square = Rig.Show(Ui.Shape(Red).Sized(300).At(-200, 300));
+        var blinker = Rig.Show(Ui.Shape(Red).Sized(100).At(-400, -800));
+        var square = Rig.Show(Ui.Shape(Red).Sized(300).At(-50, 100));
         var label = Rig.Show(Kit.Label("Still", 120).Tinted(Green).At(0, -300));
         var icon = Rig.Show(Kit.Icon(Icons.Life, 400).At(200, 0));
         using var kept = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(108, 192));
 
         Assert.All(Enumerable.Range(0, 4), _ => AssertLikeFresh());
-        // The fresh painting paints the witness; the kept one shows it from its picture.
+        // The fresh painting paints the witness; the kept one shows it from its picture, and the blinker over that.
         int paintings = witness.Paintings;
         AssertLikeFresh();
         Assert.Equal(paintings + 1, witness.Paintings);
@@ -148,6 +149,7 @@ public sealed class RendererTests
 
         void AssertLikeFresh()
         {
+            blinker.Color = blinker.Color == Red ? Green : Red;
             _rig.Frames();
             kept.Render(surface, new Viewport(new Vector2(108, 192), Stage.Size));
             using var shown = SKBitmap.FromImage(surface.Snapshot());
