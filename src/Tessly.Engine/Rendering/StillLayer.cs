@@ -16,6 +16,7 @@ internal sealed class StillLayer : IDisposable
     /// <summary>How long graphics that came to rest above the picture wait for it to be painted anew with them.</summary>
     private const int FramesBetweenGrowths = 30;
 
+    private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
     private readonly List<Seen> _built = [];
     private List<(bool IsLeftOut, SKRect? Reach)> _parts = [], _trial = [];
     private List<Seen> _seen = [], _now = [];
@@ -31,6 +32,7 @@ internal sealed class StillLayer : IDisposable
     {
         Forget();
         _surface?.Dispose();
+        _copy.Dispose();
     }
 
     /// <summary>
@@ -50,8 +52,7 @@ internal sealed class StillLayer : IDisposable
             return 0;
 
         target.Canvas.ResetMatrix();
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        target.Canvas.DrawImage(_picture, 0, 0, SKSamplingOptions.Default, copy);
+        target.Canvas.DrawImage(_picture, 0, 0, SKSamplingOptions.Default, _copy);
         for (int i = 0; i < _built.Count; i++)
         {
             if (_parts[i].IsLeftOut)
