@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tessly.Engine;
 
 /// <summary>How <see cref="Graphic.Fill"/> uncovers a graphic.</summary>
@@ -63,6 +65,26 @@ public abstract class Graphic : Component
     /// Whether the graphic, unless it is faded or cut, leaves nothing behind it to be seen in the whole window.
     /// </summary>
     protected internal virtual bool HidesAll(Viewport viewport) => false;
+
+    /// <summary>
+    /// A number that changes whenever the graphic would paint differently for a reason besides its node's place, size
+    /// and colour and what it inherits. Null when it cannot tell, as when it moves by itself: then it is painted afresh
+    /// each frame, and so is all that lies above it.
+    /// </summary>
+    protected internal virtual long? LookNumber => null;
+
+    /// <summary>All the device pixels that painting may touch, or null when that cannot be told.</summary>
+    protected internal virtual SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) => null;
+
+    /// <summary>A rectangle of the node's plane on the device, with room for smooth edges.</summary>
+    protected static SKRect ReachOf(Rect local, in Matrix3x2 toDevice)
+    {
+        var (a, b) = (Vector2.Transform(local.Min, toDevice), Vector2.Transform(local.Max, toDevice));
+        var (c, d) = (Vector2.Transform(new Vector2(local.Min.X, local.Max.Y), toDevice),
+            Vector2.Transform(new Vector2(local.Max.X, local.Min.Y), toDevice));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return SKRect.Inflate(new SKRect(min.X, min.Y, max.X, max.Y), 2, 2);
+    }
 
     protected internal abstract void Paint(Painter painter);
 }

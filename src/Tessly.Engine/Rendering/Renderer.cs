@@ -6,6 +6,10 @@ namespace Tessly.Engine;
 public sealed class Renderer : IDisposable
 {
     private readonly Painter _painter = new();
+    private readonly StillLayer _still = new();
+    private readonly StillLayer.Painting _paint;
+
+    public Renderer() => _paint = Paint;
 
     /// <summary>The current game as a PNG file's bytes.</summary>
     public static byte[] Screenshot(int width, int height)
@@ -22,15 +26,22 @@ public sealed class Renderer : IDisposable
     {
         var camera = Camera.Main;
         var items = WithoutHidden(PaintList.Collect(), viewport);
-        surface.Canvas.Clear(camera.Background);
 
         int blurred = 0;
         while (camera.Blur > 0 && blurred < items.Length && items[blurred].Inherited.Order < camera.BlurBelowOrder)
             blurred++;
         if (blurred > 0)
         {
+            surface.Canvas.Clear(camera.Background);
             Paint(surface.Canvas, viewport, items[..blurred]);
             PaintEffects.Blur(surface, camera.Blur * viewport.Scale);
+        }
+        else
+        {
+            int still = _still.Show(surface, viewport, camera.Background, items, _paint);
+            if (still == 0)
+                surface.Canvas.Clear(camera.Background);
+            items = items[still..];
         }
 
         Paint(surface.Canvas, viewport, items[blurred..]);
@@ -38,7 +49,11 @@ public sealed class Renderer : IDisposable
             PaintEffects.Glitch(surface, viewport, Time.Now);
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _still.Dispose();
+    }
 
     /// <summary>Leaves out all that lies behind a solid backdrop, such as the board under the home screen.</summary>
     private static ReadOnlySpan<PaintItem> WithoutHidden(ReadOnlySpan<PaintItem> items, Viewport viewport)

@@ -19,6 +19,7 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
     private SlabImage? _lastPainted;
     private SlabImage? _lastAtRest;
     private SKColorFilter? _lastShade;
+    private LookStamp<(SlabLook, Sprite?, bool, Matrix4x4)> _look;
 
     public SlabLook Look { get; set; } = look;
 
@@ -27,6 +28,9 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
 
     public bool CastsShadow { get; set; }
 
+    /// <summary>A slab is seen from wherever its node stands in the world, not only in the plane of the screen.</summary>
+    protected internal override long? LookNumber => _look.Of((Look, Face, CastsShadow, Node.ToWorld));
+
     /// <summary>
     /// A picture of the slab as it stands, for the caller to keep, and the device pixel of its upper left corner.
     /// </summary>
@@ -34,6 +38,16 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
     {
         var (image, origin) = Project(viewport);
         return (image.Bake(), new SKPoint(MathF.Round(origin.X) + image.Bounds.Left, MathF.Round(origin.Y) + image.Bounds.Top));
+    }
+
+    /// <summary>Room for a slab that is drawn from the picture of a smaller one at rest.</summary>
+    protected internal override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport)
+    {
+        var (image, origin) = Project(viewport);
+        var bounds = image.Bounds;
+        float grow = (MathF.Max(bounds.Width, bounds.Height) * (MostEnlargement - 1)) + 2;
+        return new SKRect(
+            origin.X + bounds.Left - grow, origin.Y + bounds.Top - grow, origin.X + bounds.Right + grow, origin.Y + bounds.Bottom + grow);
     }
 
     protected override void OnDisable() => _lastPainted = _lastAtRest = null;

@@ -16,6 +16,7 @@ public enum ImageFit
 public class Image : Graphic
 {
     private (SKImage Picture, SKRect Bounds, SKShader Shader)? _mirrored;
+    private LookStamp<(Sprite?, ImageFit, int)> _look;
 
     public Sprite? Sprite { get; set; }
 
@@ -29,6 +30,11 @@ public class Image : Graphic
     public ImageFit Fit { get; set; }
 
     public int Border { get; set; }
+
+    protected internal override long? LookNumber => _look.Of((Sprite, Fit, Border));
+
+    protected internal override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) =>
+        Bleeds ? null : ReachOf(Node.Rect, toDevice);
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 

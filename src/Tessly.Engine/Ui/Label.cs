@@ -25,6 +25,7 @@ public sealed class Label(Font font) : Graphic, ICachedGraphic
     private TextLayout? _layout;
     private List<(SKTextBlob Blob, Color? Color)>? _runs;
     private PictureCache<(TextLayout Layout, Color Fill, Color Outline, float Width, float Drop)> _picture;
+    private LookStamp<(string, Font, float, TextAlign, float, bool, bool, (Color?, float, float))> _look;
 
     public string Text { get; set; } = "";
 
@@ -51,6 +52,16 @@ public sealed class Label(Font font) : Graphic, ICachedGraphic
 
     /// <summary>How far the outline is drawn down, as a share of the font size; it makes the letters look thick.</summary>
     public float OutlineDrop { get; set; } = 0.06f;
+
+    protected internal override long? LookNumber =>
+        _look.Of((Text, Font, FontSize, Align, MaxWidth, Wraps, ReadsTags, (OutlineColor, OutlineWidth, OutlineDrop)));
+
+    protected internal override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport)
+    {
+        var (extent, text) = (Extent, TextRect.Grow((OutlineWidth + OutlineDrop + LetterOverhang) * FittedFontSize));
+        var min = Vector2.Min(extent.Min, text.Min);
+        return ReachOf(new Rect(min, Vector2.Max(extent.Max, text.Max) - min), toDevice);
+    }
 
     /// <summary>The size of the text as it is laid out.</summary>
     public Vector2 TextSize => Layout.Size;

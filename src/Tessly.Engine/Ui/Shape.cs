@@ -10,6 +10,7 @@ public sealed class Shape : Graphic, ICachedGraphic
 
     private PictureCache<(Color Top, Color? Bottom, Color Border, float Width, float Radius, bool IsHollow)> _picture;
     private VerticalGradient _gradient;
+    private LookStamp<(float, Color?, Color, float, bool)> _look;
 
     public float CornerRadius { get; set; }
 
@@ -23,6 +24,11 @@ public sealed class Shape : Graphic, ICachedGraphic
 
     /// <summary>Paints the border only.</summary>
     public bool IsHollow { get; set; }
+
+    protected internal override long? LookNumber => _look.Of((CornerRadius, BottomColor, BorderColor, BorderWidth, IsHollow));
+
+    protected internal override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) =>
+        Bleeds ? null : ReachOf(Node.Rect, toDevice);
 
     void ICachedGraphic.PaintPicture(Painter painter) => PaintPasses(painter, alpha: 1);
 

@@ -6,10 +6,15 @@ namespace Tessly.Game;
 public sealed class BarFilling : Graphic
 {
     private VerticalGradient _body;
+    private LookStamp<ValueTuple<Tone>> _look;
 
     public BarFilling(Tone tone) => (Tone, FillMode) = (tone, FillMode.Own);
 
     public Tone Tone { get; set; }
+
+    protected override long? LookNumber => _look.Of(ValueTuple.Create(Tone));
+
+    protected override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) => ReachOf(Node.Rect, toDevice);
 
     protected override void Paint(Painter painter)
     {

@@ -10,6 +10,7 @@ public sealed class Plate(Tone tone) : Graphic, ICachedGraphic
     private PictureCache<(Tone Tone, float Radius, float Lip, bool Gloss, bool Shadow)> _picture;
     private VerticalGradient _face;
     private VerticalGradient _gloss;
+    private LookStamp<(Tone, float, float, bool, bool)> _look;
 
     public Tone Tone { get; set; } = tone;
 
@@ -22,6 +23,11 @@ public sealed class Plate(Tone tone) : Graphic, ICachedGraphic
     public bool HasGloss { get; set; } = true;
 
     public bool HasShadow { get; set; } = true;
+
+    protected override long? LookNumber => _look.Of((Tone, CornerRadius, Lip, HasGloss, HasShadow));
+
+    protected override SKRect? Reach(in Matrix3x2 toDevice, Viewport viewport) =>
+        ReachOf(new Rect(Node.Rect.Min - new Vector2(0, ShadowDrop), Node.Rect.Size + new Vector2(0, ShadowDrop)), toDevice);
 
     void ICachedGraphic.PaintPicture(Painter painter) => PaintPasses(painter, Color.White);
 

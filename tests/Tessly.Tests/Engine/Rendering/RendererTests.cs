@@ -112,12 +112,67 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void AStillPictureOfWhatRestsLooksLikeAFreshPaintingAndFollowsEachChange()
+    {
+        Rig.Show(Ui.Backdrop(HomeScene.Backdrop));
+        var witness = Rig.Show(new Node("Witness").Add(new StillWitness()));
+        var blinker = Rig.Show(Ui.Shape(Red).Sized(100).At(-400, -800));
+        var square = Rig.Show(Ui.Shape(Red).Sized(300).At(-50, 100));
+        var label = Rig.Show(Kit.Label("Still", 120).Tinted(Green).At(0, -300));
+        var icon = Rig.Show(Kit.Icon(Icons.Life, 400).At(200, 0));
+        using var kept = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+
+        Assert.All(Enumerable.Range(0, 4), _ => AssertLikeFresh());
+        // The fresh painting paints the witness; the kept one shows it from its picture, and the blinker over that.
+        int paintings = witness.Paintings;
+        AssertLikeFresh();
+        Assert.Equal(paintings + 1, witness.Paintings);
+
+        Action[] changes =
+        [
+            () => square.Node.LocalPosition += new Vector3(40, 0, 0),
+            () => square.Color = Green,
+            () => label.Text = "Moved",
+            () => icon.Node.Active = false,
+            () => witness.Node.Parent!.Tint = Red,
+        ];
+        foreach (var change in changes)
+        {
+            paintings = witness.Paintings;
+            change();
+            Assert.All(Enumerable.Range(0, 4), _ => AssertLikeFresh());
+        }
+
+        Assert.True(witness.Paintings > paintings + 4);
+
+        void AssertLikeFresh()
+        {
+            blinker.Color = blinker.Color == Red ? Green : Red;
+            _rig.Frames();
+            kept.Render(surface, new Viewport(new Vector2(108, 192), Stage.Size));
+            using var shown = SKBitmap.FromImage(surface.Snapshot());
+            using var fresh = SKBitmap.Decode(Renderer.Screenshot(108, 192));
+            Assert.Equal(fresh.Pixels, shown.Pixels);
+        }
+    }
+
     private SKBitmap Paint(int width, int height)
     {
         _rig.Frames();
         var picture = SKBitmap.Decode(Renderer.Screenshot(width, height));
         _rig.Log.ThrowIfFaulted();
         return picture;
+    }
+
+    private sealed class StillWitness : Graphic
+    {
+        public int Paintings { get; private set; }
+
+        protected override long? LookNumber => 1;
+
+        protected override void Paint(Painter painter) => Paintings++;
     }
 
     private sealed class Witness : Graphic
