@@ -142,7 +142,6 @@ public sealed partial class AdsMgr
     {
         if (msg.Length == 0)
         {
-            Log.Info("没看完视频！");
             if (!_isWatchVideoDone && _curAddPropCount.type == PropType.Revive)
                 E_EventId.ReviveVideoBreak_FailedUI.Fire();
             return;
