@@ -20,6 +20,10 @@ internal sealed class LoopbackServer : IDisposable
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource _stop = new(Lifetime);
 
+    // Many tests hold a thread while their game runs, and the pool adds threads slowly. The server's answers and the
+    // downloader's reads both wait for pool threads, and the downloader gives up after five seconds.
+    static LoopbackServer() => ThreadPool.SetMinThreads(Math.Max(64, Environment.ProcessorCount * 4), 64);
+
     public LoopbackServer()
     {
         _listener.Start();
