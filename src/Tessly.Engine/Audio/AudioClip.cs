@@ -43,7 +43,7 @@ public sealed class AudioClip
     private int BytesPerFrame => Channels * sizeof(short);
 
     /// <summary>The clip at a resource path, or null when there is none.</summary>
-    public static AudioClip? Load(string path) => Resources.Open(path, Decode);
+    public static AudioClip? Load(string path) => Resources.Open(path, static (path, open) => Decode(path, open()));
 
     /// <summary>Reads a WAV file of the plain kind that the bake writes. A long clip keeps the stream to play from.</summary>
     public static AudioClip Decode(string path, Stream wav)

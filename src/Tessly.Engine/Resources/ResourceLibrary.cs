@@ -65,12 +65,12 @@ public sealed class ResourceLibrary
         _entries.TryGetValue(path, out var entry) ? entry.Known<T>() ?? entry.Keep(decode(path, entry.Read())) : null;
 
     /// <summary>
-    /// Like <see cref="Load{T}"/>, for a resource too large to read whole: the decoder is given a stream of it, which it
-    /// disposes of or keeps to read from later.
+    /// Like <see cref="Load{T}"/>, for a resource that is better not held whole: the decoder is given a way to open it,
+    /// which it may keep and use as often as it likes, from any thread.
     /// </summary>
-    public T? Open<T>(string path, Func<string, Stream, T> decode)
+    public T? Open<T>(string path, Func<string, Func<Stream>, T> decode)
         where T : class =>
-        _entries.TryGetValue(path, out var entry) ? entry.Known<T>() ?? entry.Keep(decode(path, entry.Open())) : null;
+        _entries.TryGetValue(path, out var entry) ? entry.Known<T>() ?? entry.Keep(decode(path, entry.Open)) : null;
 
     private sealed record Entry(Func<Stream> Open)
     {

@@ -18,6 +18,6 @@ public static class Resources
         where T : class => Library.Load(path, decode);
 
     /// <inheritdoc cref="ResourceLibrary.Open"/>
-    public static T? Open<T>(string path, Func<string, Stream, T> decode)
+    public static T? Open<T>(string path, Func<string, Func<Stream>, T> decode)
         where T : class => Library.Open(path, decode);
 }

@@ -11,7 +11,7 @@ public sealed class PackagedSoundTests
         Assert.NotEmpty(paths);
         Assert.All(paths, path =>
         {
-            var clip = ResourceLibrary.Packaged.Open(path, AudioClip.Decode)!;
+            var clip = ResourceLibrary.Packaged.Open(path, static (path, open) => AudioClip.Decode(path, open()))!;
             byte[] bytes = new byte[clip.ByteLength];
             Assert.Equal(bytes.Length, clip.Read(0, bytes));
             var samples = MemoryMarshal.Cast<byte, short>(bytes);
