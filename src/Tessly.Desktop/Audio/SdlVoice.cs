@@ -1,13 +1,18 @@
 namespace Tessly.Desktop;
 
-/// <summary>A clip being poured into an SDL stream, a second at a time.</summary>
+/// <summary>A clip being poured into an SDL stream, a little at a time.</summary>
 internal sealed unsafe class SdlVoice(AudioClip clip, float from, bool loop) : IVoice
 {
     /// <summary>Enough to play on through any slow frame.</summary>
     private const int SecondsAhead = 2;
 
+    /// <summary>The most that is copied out of the clip at once.</summary>
+    private const int ChunkBytes = 16 << 10;
+
     private SDL_AudioStream* _stream;
-    private ReadOnlyMemory<byte> _unsent = clip.From(from);
+
+    /// <summary>The first byte of the clip that the stream has not been given.</summary>
+    private int _next = clip.OffsetAt(from);
 
     public float? Position
     {
@@ -15,30 +20,41 @@ internal sealed unsafe class SdlVoice(AudioClip clip, float from, bool loop) : I
         {
             if (_stream is null)
                 return null;
-            float seconds = clip.Length - (float)(_unsent.Length + SDL_GetAudioStreamQueued(_stream)) / clip.BytesPerSecond;
+            float seconds = clip.Length - (float)(clip.ByteLength - _next + SDL_GetAudioStreamQueued(_stream)) / clip.BytesPerSecond;
             // Below zero, the stream still holds the end of the loop's last turn.
             return seconds < 0 ? ((seconds % clip.Length) + clip.Length) % clip.Length : seconds;
         }
     }
 
+    /// <summary>Where the voice's samples go; null once it has ended.</summary>
+    public SDL_AudioStream* Stream => _stream;
+
     private bool IsRunningLow => _stream is not null && SDL_GetAudioStreamQueued(_stream) < SecondsAhead * clip.BytesPerSecond;
+
+    private bool IsAllSent => _next == clip.ByteLength;
 
     public void Start(SDL_AudioDeviceID device, float volume)
     {
-        SDL_AudioSpec format = new() { format = SDL_AUDIO_S16, channels = clip.Channels, freq = clip.SampleRate };
-        _stream = SDL_CreateAudioStream(&format, &format);
-        SetVolume(volume);
+        Start(volume);
         if (!SDL_BindAudioStream(device, _stream))
             Stop();
         Feed();
     }
 
+    /// <summary>Starts a stream that nothing plays, for whoever takes the samples out of <see cref="Stream"/>.</summary>
+    public void Start(float volume)
+    {
+        SDL_AudioSpec format = new() { format = SDL_AUDIO_S16, channels = clip.Channels, freq = clip.SampleRate };
+        _stream = SDL_CreateAudioStream(&format, &format);
+        SetVolume(volume);
+    }
+
     /// <summary>Tops the stream up. False once the voice has ended.</summary>
     public bool Feed()
     {
-        while (IsRunningLow && (loop || !_unsent.IsEmpty))
+        while (IsRunningLow && ((loop && clip.ByteLength > 0) || !IsAllSent))
             SendMore();
-        if (_stream is not null && _unsent.IsEmpty && SDL_GetAudioStreamAvailable(_stream) <= 0)
+        if (_stream is not null && IsAllSent && SDL_GetAudioStreamAvailable(_stream) <= 0)
             Stop();
         return _stream is not null;
     }
@@ -57,14 +73,17 @@ internal sealed unsafe class SdlVoice(AudioClip clip, float from, bool loop) : I
 
     private void SendMore()
     {
-        if (_unsent.IsEmpty)
-            _unsent = clip.Samples;
-        int length = Math.Min(_unsent.Length, clip.BytesPerSecond);
-        using var samples = _unsent.Pin();
-        _unsent = _unsent[length..];
-        if (!SDL_PutAudioStreamData(_stream, (nint)samples.Pointer, length))
-            Stop();
-        else if (_unsent.IsEmpty && !loop)
-            SDL_FlushAudioStream(_stream);
+        if (IsAllSent)
+            _next = 0;
+        Span<byte> chunk = stackalloc byte[ChunkBytes];
+        int length = clip.Read(_next, chunk);
+        _next += length;
+        fixed (byte* samples = chunk)
+        {
+            if (!SDL_PutAudioStreamData(_stream, (nint)samples, length))
+                Stop();
+            else if (IsAllSent && !loop)
+                SDL_FlushAudioStream(_stream);
+        }
     }
 }

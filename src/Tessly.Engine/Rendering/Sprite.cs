@@ -4,7 +4,8 @@ namespace Tessly.Engine;
 
 /// <summary>
 /// A packaged picture. It is decoded when it is first painted, and kept only as large as it is shown: at its own size,
-/// at half of that, at a quarter and so on. One such copy is far cheaper to paint from than a blend of two.
+/// at half of that, at a quarter and so on. One such copy is far cheaper to paint from than a blend of two. The file is
+/// read again for each decoding rather than kept.
 /// </summary>
 public sealed class Sprite
 {
@@ -13,13 +14,14 @@ public sealed class Sprite
     /// <summary>A copy serves until it would be stretched by more than this.</summary>
     private const float MostEnlargement = 1.15f;
 
-    private readonly SKData _file;
+    private readonly Func<Stream> _open;
     private readonly SKImage?[] _copies = new SKImage?[MostHalvings + 1];
 
-    private Sprite(string path, byte[] file)
+    private Sprite(string path, Func<Stream> open)
     {
-        (Path, _file) = (path, SKData.CreateCopy(file));
-        using var codec = SKCodec.Create(_file) ?? throw new InvalidDataException($"The picture \"{path}\" is damaged.");
+        (Path, _open) = (path, open);
+        using var file = Read();
+        using var codec = SKCodec.Create(file) ?? throw Damaged();
         Size = new Vector2(codec.Info.Width, codec.Info.Height);
     }
 
@@ -29,7 +31,7 @@ public sealed class Sprite
     public Vector2 Size { get; }
 
     /// <summary>The picture at a resource path, or null when there is none.</summary>
-    public static Sprite? Find(string path) => Resources.Load(path, static (path, file) => new Sprite(path, file));
+    public static Sprite? Find(string path) => Resources.Open(path, static (path, open) => new Sprite(path, open));
 
     /// <summary>The picture at a resource path that must exist.</summary>
     public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no picture \"{path}\".");
@@ -71,9 +73,18 @@ public sealed class Sprite
     private SKImage Decode()
     {
         var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        var bitmap = SKBitmap.Decode(_file, info) ?? throw new InvalidDataException($"The picture \"{Path}\" is damaged.");
+        using var file = Read();
+        var bitmap = SKBitmap.Decode(file, info) ?? throw Damaged();
         using var pixels = bitmap.PeekPixels();
         using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixels(marked, static (_, owner) => ((SKBitmap)owner).Dispose(), bitmap);
     }
+
+    private SKData Read()
+    {
+        using var stream = _open();
+        return SKData.Create(stream) ?? throw Damaged();
+    }
+
+    private InvalidDataException Damaged() => new($"The picture \"{Path}\" is damaged.");
 }

@@ -22,7 +22,7 @@ public sealed class ResourceLibrary
         foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
         {
             string path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
-            _entries[path] = new Entry(() => File.ReadAllBytes(file));
+            _entries[path] = new Entry(() => File.OpenRead(file));
         }
     }
 
@@ -40,7 +40,7 @@ public sealed class ResourceLibrary
         if (text is null)
             copy._entries.Remove(path);
         else
-            copy._entries[path] = new Entry(() => Encoding.UTF8.GetBytes(text));
+            copy._entries[path] = new Entry(() => new MemoryStream(Encoding.UTF8.GetBytes(text), writable: false));
         return copy;
     }
 
@@ -61,17 +61,34 @@ public sealed class ResourceLibrary
     /// so nobody may change it.
     /// </summary>
     public T? Load<T>(string path, Func<string, byte[], T> decode)
-        where T : class
-    {
-        if (!_entries.TryGetValue(path, out var entry))
-            return null;
-        return (T)(entry.Decoded.TryGetValue(typeof(T), out object? known)
-            ? known
-            : entry.Decoded.GetOrAdd(typeof(T), decode(path, entry.Read())));
-    }
+        where T : class =>
+        _entries.TryGetValue(path, out var entry) ? entry.Known<T>() ?? entry.Keep(decode(path, entry.Read())) : null;
 
-    private sealed record Entry(Func<byte[]> Read)
+    /// <summary>
+    /// Like <see cref="Load{T}"/>, for a resource that is better not held whole: the decoder is given a way to open it,
+    /// which it may keep and use as often as it likes, from any thread.
+    /// </summary>
+    public T? Open<T>(string path, Func<string, Func<Stream>, T> decode)
+        where T : class =>
+        _entries.TryGetValue(path, out var entry) ? entry.Known<T>() ?? entry.Keep(decode(path, entry.Open)) : null;
+
+    private sealed record Entry(Func<Stream> Open)
     {
-        public ConcurrentDictionary<Type, object> Decoded => LazyInitializer.EnsureInitialized(ref field, () => new(1, 1));
+        private ConcurrentDictionary<Type, object> Decoded => LazyInitializer.EnsureInitialized(ref field, () => new(1, 1));
+
+        public byte[] Read()
+        {
+            using var stream = Open();
+            byte[] bytes = new byte[stream.Length];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+
+        public T? Known<T>()
+            where T : class => Decoded.TryGetValue(typeof(T), out object? known) ? (T)known : null;
+
+        /// <summary>What was decoded first, when threads decode at the same time.</summary>
+        public T Keep<T>(T decoded)
+            where T : class => (T)Decoded.GetOrAdd(typeof(T), decoded);
     }
 }

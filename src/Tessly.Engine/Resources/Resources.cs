@@ -16,4 +16,8 @@ public static class Resources
     /// <inheritdoc cref="ResourceLibrary.Load"/>
     public static T? Load<T>(string path, Func<string, byte[], T> decode)
         where T : class => Library.Load(path, decode);
+
+    /// <inheritdoc cref="ResourceLibrary.Open"/>
+    public static T? Open<T>(string path, Func<string, Func<Stream>, T> decode)
+        where T : class => Library.Open(path, decode);
 }

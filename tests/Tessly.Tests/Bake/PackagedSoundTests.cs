@@ -11,8 +11,10 @@ public sealed class PackagedSoundTests
         Assert.NotEmpty(paths);
         Assert.All(paths, path =>
         {
-            var clip = ResourceLibrary.Packaged.Load(path, AudioClip.Decode)!;
-            var samples = MemoryMarshal.Cast<byte, short>(clip.Samples.Span);
+            var clip = ResourceLibrary.Packaged.Open(path, static (path, open) => AudioClip.Decode(path, open()))!;
+            byte[] bytes = new byte[clip.ByteLength];
+            Assert.Equal(bytes.Length, clip.Read(0, bytes));
+            var samples = MemoryMarshal.Cast<byte, short>(bytes);
             int peak = 0;
             int largestStep = 0;
             for (int i = clip.Channels; i < samples.Length; i++)
