@@ -158,6 +158,55 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void APictureMendedFrameAfterFrameStaysLikeAFreshPainting()
+    {
+        // A pile of overlapping pieces, a few of which move, change colour, come, go or change places each frame, while
+        // others keep moving throughout, as on a board in play.
+        Rig.Show(Ui.Backdrop(HomeScene.Backdrop));
+        var random = new Random(5);
+        var pile = Ui.Group("Pile");
+        Rig.Show(new Node("Holder").With(pile));
+        var pieces = Enumerable.Range(0, 30).Select(i => pile.AddChild(Ui.Shape(i % 3 == 0 ? Red : Green, 20)
+            .Sized(random.Next(80, 260)).At(random.Next(-450, 450), random.Next(-900, 900)))).ToList();
+        var restless = Rig.Show(Kit.Icon(Icons.Life, 200));
+        var spark = Rig.Show(Ui.Shape(Red).Sized(60));
+        using var kept = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(108, 192));
+
+        for (int frame = 0; frame < 150; frame++)
+        {
+            if (frame % 40 < 20)
+            {
+                var piece = pieces[random.Next(pieces.Count)];
+                Action change = random.Next(5) switch
+                {
+                    0 => () => piece.Node.LocalPosition += new Vector3(random.Next(-60, 60), random.Next(-60, 60), 0),
+                    1 => () => piece.Color = piece.Color == Red ? Green : Red,
+                    2 => () => piece.Node.Active = !piece.Node.Active,
+                    3 => () => piece.Node.SiblingIndex = random.Next(pieces.Count),
+                    _ => () => piece.Node.Scale *= 1.1f,
+                };
+                change();
+            }
+
+            restless.Node.LocalAngles = new Vector3(0, 0, frame * 7);
+            spark.Node.LocalPosition = new Vector3(MathF.Sin(frame * 0.1f) * 400, frame * 10 % 1800 - 900, 0);
+            _rig.Frames();
+            kept.Render(surface, new Viewport(new Vector2(108, 192), Stage.Size));
+            using var shown = SKBitmap.FromImage(surface.Snapshot());
+            using var fresh = SKBitmap.Decode(Renderer.Screenshot(108, 192));
+            // Where a patch cuts a smooth edge or a scaled picture, a few pixels may come out a shade apart; a piece that was
+            // left standing, or missed, is red for green.
+            var (painted, mended) = (fresh.Pixels, shown.Pixels);
+            int[] apart = [.. Enumerable.Range(0, painted.Length).Select(i => Distance(painted[i], mended[i])).Where(distance => distance > 3)];
+            Assert.True(apart.Length < painted.Length / 100 && apart.All(distance => distance < 64), $"{apart.Length} pixels differ from a fresh painting in frame {frame}.");
+        }
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha }.Max(Math.Abs);
+
     private SKBitmap Paint(int width, int height)
     {
         _rig.Frames();
