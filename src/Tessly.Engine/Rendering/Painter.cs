@@ -62,7 +62,10 @@ public sealed class Painter : IDisposable
     /// <param name="smoothEdges">Only a slanted picture that reaches its own edges needs them, and they cost much.</param>
     public void Draw(SKImage picture, SKRect area, Color tint, bool smoothEdges = false)
     {
-        var brush = Tinted(tint);
+        // A mask is drawn in the brush's colour; then draws of many colours can go to the graphics card together.
+        var brush = picture.ColorType == SKColorType.Alpha8
+            ? Brush(Filtered(tint * _tint).WithAlpha(tint.A), null, null, 0)
+            : Tinted(tint);
         brush.IsAntialias = smoothEdges;
         Canvas.DrawImage(picture, area, Sampling, brush);
     }

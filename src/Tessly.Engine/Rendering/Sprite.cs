@@ -69,15 +69,46 @@ public sealed class Sprite
         return image;
     }
 
-    // A picture that is known to be opaque is painted without blending, and hides what lies behind it.
+    // A picture that is known to be opaque is painted without blending, and hides what lies behind it. One that is white
+    // throughout, such as a glow or a spark, is kept as a mask, which takes its colour from the brush.
     private SKImage Decode()
     {
         var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var file = Read();
         var bitmap = SKBitmap.Decode(file, info) ?? throw Damaged();
         using var pixels = bitmap.PeekPixels();
+        if (IsWhite(pixels))
+        {
+            using (bitmap)
+                return MaskOf(pixels);
+        }
+
         using var marked = pixels.WithAlphaType(pixels.ComputeIsOpaque() ? SKAlphaType.Opaque : SKAlphaType.Premul);
         return SKImage.FromPixels(marked, static (_, owner) => ((SKBitmap)owner).Dispose(), bitmap);
+    }
+
+    /// <summary>Whether each pixel is white at some opacity: premultiplied, all four of its channels are alike.</summary>
+    private static bool IsWhite(SKPixmap pixels)
+    {
+        foreach (uint pixel in pixels.GetPixelSpan<uint>())
+        {
+            if ((pixel & 0xFF) * 0x01010101u != pixel)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static SKImage MaskOf(SKPixmap pixels)
+    {
+        var mask = new SKBitmap(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Alpha8, SKAlphaType.Premul));
+        var from = pixels.GetPixelSpan<uint>();
+        var to = mask.GetPixelSpan();
+        for (int i = 0; i < from.Length; i++)
+            to[i] = (byte)from[i];
+        mask.SetImmutable();
+        using var masked = mask.PeekPixels();
+        return SKImage.FromPixels(masked, static (_, owner) => ((SKBitmap)owner).Dispose(), mask);
     }
 
     private SKData Read()
