@@ -16,8 +16,12 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
 
     private const float MostEnlargement = 1.25f;
 
+    /// <summary>How far, in device pixels, a turning slab may stray from the picture of a nearby pose that stands in for it.</summary>
+    private const float MostStray = 1.5f;
+
     private SlabImage? _lastPainted;
     private SlabImage? _lastAtRest;
+    private (SlabImage Image, SKImage Sprite)? _passing;
     private SKColorFilter? _lastShade;
     private LookStamp<(SlabLook, Sprite?, bool, Matrix4x4)> _look;
 
@@ -50,7 +54,11 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
             origin.X + bounds.Left - grow, origin.Y + bounds.Top - grow, origin.X + bounds.Right + grow, origin.Y + bounds.Bottom + grow);
     }
 
-    protected override void OnDisable() => _lastPainted = _lastAtRest = null;
+    protected override void OnDisable()
+    {
+        _lastPainted = _lastAtRest = null;
+        ForgetPassing();
+    }
 
     protected internal override void Paint(Painter painter)
     {
@@ -65,6 +73,7 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
         if (isAtRest)
         {
             // On whole pixels the sprite stays sharp.
+            ForgetPassing();
             _lastAtRest = image;
             var sprite = SlabSprites.Current.Get(image, TakeSteadyShade(brush));
             Draw(painter.Canvas, brush, sprite, image.Bounds, Vector2.Round(origin), 1);
@@ -77,9 +86,26 @@ public sealed class Slab(SlabLook look, float thickness) : Graphic
         }
         else
         {
-            using var passing = image.Bake();
-            Draw(painter.Canvas, brush, passing, image.Bounds, Vector2.Round(origin), 1);
+            // A turn changes the pose a little each frame: the picture of a nearby pose, bent to fit, serves a while.
+            if (_passing is not { } passing || image.BentFrom(passing.Image, MostStray) is not { } bend)
+            {
+                ForgetPassing();
+                passing = (image, image.Bake());
+                _passing = passing;
+                bend = SKMatrix.Identity;
+            }
+
+            var at = Vector2.Round(origin);
+            painter.Canvas.SetMatrix(SKMatrix.Concat(SKMatrix.CreateTranslation(at.X, at.Y), bend));
+            var sampling = new SKSamplingOptions(bend.IsIdentity ? SKFilterMode.Nearest : SKFilterMode.Linear);
+            painter.Canvas.DrawImage(passing.Sprite, passing.Image.Bounds.Left, passing.Image.Bounds.Top, sampling, brush);
         }
+    }
+
+    private void ForgetPassing()
+    {
+        _passing?.Sprite.Dispose();
+        _passing = null;
     }
 
     /// <summary>Takes the brush's shade off it, unless the shade is just changing.</summary>

@@ -57,6 +57,27 @@ internal readonly record struct SlabImage(SlabLook Look, Sprite? Face, Vector2 X
     }
 
     /// <summary>
+    /// The linear map that bends the picture of another pose of this slab into this one, if the two differ only in the
+    /// plane of the screen, or near enough: the far side may stray by so many pixels. Otherwise null.
+    /// </summary>
+    public SKMatrix? BentFrom(in SlabImage other, float stray)
+    {
+        if (Look != other.Look || Face != other.Face || CastsShadow != other.CastsShadow || ShowsFront != other.ShowsFront)
+            return null;
+        float determinant = Vector2.Cross(other.X, other.Y);
+        if (MathF.Abs(determinant) < 1)
+            return null;
+
+        // The map takes the other's sides to these: columns X and Y over the inverse of the other's.
+        var (a, b) = (new Vector2(other.Y.Y, -other.X.Y) / determinant, new Vector2(-other.Y.X, other.X.X) / determinant);
+        var (column1, column2) = ((X * a.X) + (Y * a.Y), (X * b.X) + (Y * b.Y));
+        var far = (column1 * other.Depth.X) + (column2 * other.Depth.Y);
+        if (Vector2.Distance(far, Depth) > stray)
+            return null;
+        return new SKMatrix(column1.X, column2.X, 0, column1.Y, column2.Y, 0, 0, 0, 1);
+    }
+
+    /// <summary>
     /// A picture of <see cref="Bounds"/>. It is painted in memory: on a graphics card, these paths would each need a
     /// shader.
     /// </summary>

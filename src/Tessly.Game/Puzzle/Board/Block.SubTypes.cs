@@ -128,12 +128,16 @@ public sealed partial class Block
     private IEnumerable<Wait> TurnFaceUp()
     {
         var body = _view.Center;
-        for (float elapsed = 0; elapsed < TurnSeconds; elapsed += Time.Delta)
+        // The turn eases out for its whole time, but far sooner what is left of it can no longer be seen.
+        for (float elapsed = 0; elapsed < TurnSeconds && !IsUpright(body.LocalRotation); elapsed += Time.Delta)
         {
             yield return Wait.Frame;
             body.LocalRotation = Quaternion.Slerp(body.LocalRotation, Quaternion.Identity, MathF.Min(1, TurnRate * Time.Delta));
         }
 
         body.LocalRotation = Quaternion.Identity;
+
+        // Within a tenth of a degree; either sign of the quaternion is the same turn.
+        static bool IsUpright(Quaternion turn) => MathF.Abs(turn.W) >= MathF.Cos(0.1f * MathF.PI / 180 / 2);
     }
 }
