@@ -33,7 +33,7 @@ public sealed class DesktopGame : IDisposable
         {
             foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
                 Own(PosixSignalRegistration.Create(signal, CloseOnSignal));
-            NativeHeap.MapLargeBlocks();
+            NativeHeap.ShareHeaps();
             if (NativeHeap.StartTrimming() is { } trimming)
                 Own(trimming);
             var stage = firstScene == GameScenes.Editor ? Stage.Landscape : Stage.Portrait;

@@ -8,22 +8,22 @@ namespace Tessly.Desktop;
 /// </summary>
 internal static class NativeHeap
 {
-    /// <summary>The C library's number for the size from which a block gets a mapping of its own.</summary>
-    private const int MmapThresholdOption = -3;
+    /// <summary>The C library's number for the most heaps that threads spread their blocks over.</summary>
+    private const int ArenaMaxOption = -8;
 
-    /// <summary>Small pictures and glyph runs stay in the heap; anything larger is a picture or a texture.</summary>
-    private const int LeastMappedBytes = 128 << 10;
+    /// <summary>Fewer make threads wait for one another; more keep more holes.</summary>
+    private const int Arenas = 2;
 
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(3);
 
     /// <summary>
-    /// Gives every large block a mapping of its own, which goes back to the system the moment it is freed. Otherwise the
-    /// C library raises that size each time such a block is freed, until pictures of megabytes share the heap.
+    /// Keeps the threads' blocks in few heaps. Otherwise each of the software renderer's many threads may get a heap of
+    /// its own, and each heap keeps holes of its own. To be called before those threads start.
     /// </summary>
-    public static void MapLargeBlocks()
+    public static void ShareHeaps()
     {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint mallopt))
-            Call(mallopt, MmapThresholdOption, LeastMappedBytes);
+            Call(mallopt, ArenaMaxOption, Arenas);
     }
 
     /// <summary>Gives the holes back every few seconds until the result is disposed; null where there is no way to.</summary>
