@@ -11,7 +11,7 @@ internal static class NativeHeap
     /// <summary>The C library's number for the most heaps that threads spread their blocks over.</summary>
     private const int ArenaMaxOption = -8;
 
-    /// <summary>Fewer make threads wait for one another; more keep more holes.</summary>
+    /// <summary>One heap for all grew larger than two do; each further heap keeps holes of its own.</summary>
     private const int Arenas = 2;
 
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(3);
