@@ -48,5 +48,8 @@ public sealed class Main_AidBtn : Component
     {
         _secondsLeft = item.GetEndTime();
         StringHelper.SetText(timeTxMP, item.ShortTimeLeft);
+        // An offer whose time has run out goes at once, not when its host is shown again.
+        if (_secondsLeft == 0)
+            this.Hide();
     }
 }

@@ -35,5 +35,11 @@ public sealed class Main_SaleBtn : Component
         && rewards.All(reward => reward.count > 0)
         && (rewards.Count > 0 || item.RemovesAds);
 
-    private void UpdateTime() => StringHelper.SetText(timeTxMP, _item?.ShortTimeLeft ?? "");
+    private void UpdateTime()
+    {
+        // A sale whose time has run out goes at once, not when its host is shown again.
+        if (_item?.GetEndTime() == 0)
+            this.Hide();
+        StringHelper.SetText(timeTxMP, _item?.ShortTimeLeft ?? "");
+    }
 }

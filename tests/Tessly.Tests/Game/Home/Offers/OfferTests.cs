@@ -42,6 +42,21 @@ public sealed class OfferTests
         Assert.Equal("1d 23h 59m", game.TextOf("OfferClock"));
     }
 
+    [Theory]
+    [InlineData("Sale", 2)]
+    [InlineData("Aid", 1)]
+    public void AnOffersButtonGoesWhenItsTimeRunsOutOnTheOpenHomeScreen(string offer, int days)
+    {
+        using var game = Driver.Start(Player);
+        game.MoveClock(TimeSpan.FromDays(days) - TimeSpan.FromSeconds(90)).Wait(1.1);
+        Assert.Equal((E_UIType.NewMainUI, "1m"), (game.Top, game.TextOf(offer)));
+
+        game.MoveClock(TimeSpan.FromSeconds(85)).Wait(1.1);
+        Assert.Equal("", game.TextOf(offer));
+        game.Wait(5);
+        Assert.Equal((E_UIType.NewMainUI, false), (game.Top, game.IsShown(offer)));
+    }
+
     [Fact]
     public void RewardsBeyondTheSalesSlotsAreGrantedAndTheTestModelNeedsNoPayment()
     {
