@@ -19,7 +19,7 @@ public sealed partial class AidBundleWindow : Window
         resInfos = m_OpsItem.Rewards();
         if (resInfos is [.., var (type, _)])
             (m_TitleImg.Picture, m_PropsImg.Picture, m_PropsCountText.Text) = (BannerOf(type), PictureOf(type), goods[$"{type}"]);
-        _buy.Text = m_OpsItem.Price;
+        G.FormatPrice(_buy.Label, m_OpsItem.Price);
         _clock.Follow(m_OpsItem);
         _burst.Hide();
     }

@@ -3,9 +3,6 @@ namespace Tessly.Game;
 /// <summary>Sells a bundle at a discount for a limited time.</summary>
 public sealed partial class SaleUI : Window
 {
-    // A sale is priced in dollars in every edition.
-    private const string Currency = "$ ";
-
     private ZuOPSItem m_OpsItem = null!;
     private List<DataMgr.ResInfo> resInfos = [];
 
@@ -13,8 +10,8 @@ public sealed partial class SaleUI : Window
     {
         m_OpsItem = (ZuOPSItem)args[0];
         Dress(m_OpsItem.Info(ZuCOPSInfo.UI));
-        _buy.Text = Currency + m_OpsItem.Price;
-        m_OriginPriceText.Text = Currency + m_OpsItem.Info(ZuCOPSInfo.price_before);
+        G.FormatPrice(_buy.Label, m_OpsItem.Price);
+        G.FormatPrice(m_OriginPriceText, m_OpsItem.Info(ZuCOPSInfo.price_before) ?? "");
         m_PercentText.Text = m_OpsItem.Info(ZuCOPSInfo.percent_off) + "%";
         resInfos = m_OpsItem.Rewards();
         ShowRewards();

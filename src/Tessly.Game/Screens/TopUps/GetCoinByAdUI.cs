@@ -8,7 +8,7 @@ public sealed partial class GetCoinByAdUI : Window
     public void InitData()
     {
         removeAdGo.Show(Offers.CanRemoveAds);
-        _removeAdsButton.Text = "¥  " + VoGameSDK.Invoke(VoCode.KORVU_GET_REMOVE_AD_PRICE, "");
+        G.FormatPrice(_removeAdsButton.Label, VoGameSDK.Invoke(VoCode.KORVU_GET_REMOVE_AD_PRICE, ""));
     }
 
     public void OnClickGetCoinByWatchAdv() => Dot.RewardVideo(ZuCOPSNode.v_getCoin, () =>

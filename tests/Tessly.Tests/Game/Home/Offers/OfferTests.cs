@@ -9,15 +9,16 @@ public sealed class OfferTests
     private static Save Player => Save.AtLevel(12);
 
     [Theory]
-    [InlineData(E_GamePlatform.GP, "1d 23h 59m")]
-    [InlineData(E_GamePlatform.Korvu, "1天23小时59分钟")]
-    public void TheSaleGrantsItsBundleOnceAndGoes(E_GamePlatform platform, string timeLeft)
+    [InlineData(E_GamePlatform.GP, "1d 23h 59m", "$ ")]
+    [InlineData(E_GamePlatform.Korvu, "1天23小时59分钟", "￥ ")]
+    public void TheSaleGrantsItsBundleOnceAndGoes(E_GamePlatform platform, string timeLeft, string sign)
     {
         using var game = Driver.Start(Player.On(platform));
         var before = Goods.Now;
         game.Wait(2).Click("Sale").Until(E_UIType.SaleUI);
         Assert.Equal(
-            (timeLeft, "$ 3.99", "$ 9.99"), (game.TextOf("OfferClock"), game.TextOf("SaleUI/Buy"), game.TextOf("PriceBefore")));
+            (timeLeft, sign + "3.99", sign + "9.99"),
+            (game.TextOf("OfferClock"), game.TextOf("SaleUI/Buy"), game.TextOf("PriceBefore")));
 
         game.Click("Buy").RefusePurchase().Until(E_UIType.SaleUI);
         Assert.Equal(new Goods(), before.Gained);
@@ -55,6 +56,22 @@ public sealed class OfferTests
         Assert.Equal("", game.TextOf(offer));
         game.Wait(5);
         Assert.Equal((E_UIType.NewMainUI, false), (game.Top, game.IsShown(offer)));
+    }
+
+    [Theory]
+    [InlineData(E_GamePlatform.GP, "$ ")]
+    [InlineData(E_GamePlatform.Korvu, "￥ ")]
+    public void EveryOfferAsksItsPriceInTheSignOfTheStoreThatCharges(E_GamePlatform platform, string sign)
+    {
+        using var game = Driver.Start(Player.With(AppConst.PigguyBankCoin_Cloud, 900).On(platform));
+        foreach (var (offer, window) in new[]
+            { ("Sale", E_UIType.SaleUI), ("Aid", E_UIType.AidBundleWindow), ("PiggyBank", E_UIType.PigguyBankUI) })
+        {
+            string asked = game.Click(offer).Until(window).TextOf($"{window}/Buy");
+            string charged = game.Click("Buy").UntilCard<PurchaseCard>().TextOf("PurchaseCard/Price");
+            Assert.Equal((sign, charged), (asked[..sign.Length], asked));
+            game.RefusePurchase().Back().Until(E_UIType.NewMainUI);
+        }
     }
 
     [Fact]

@@ -87,7 +87,9 @@ public sealed class TopUpTests
     public void BuyingTheAdsAwayWithdrawsTheOffer()
     {
         using var game = Driver.Start(Save.AtLevel(3).On(E_GamePlatform.Korvu)).Open(E_UIType.GetCoinByAdUI);
-        game.Click("RemoveAds").ConfirmPurchase();
+        string asked = game.TextOf("GetCoinByAdUI/RemoveAds");
+        Assert.Equal(asked, game.Click("RemoveAds").UntilCard<PurchaseCard>().TextOf("PurchaseCard/Price"));
+        game.ConfirmPurchase();
         Assert.Equal((1, false), (DataMgr.Instance.GetRemoveAdsState(), game.IsShown("GetCoinByAdUI/RemoveAds")));
     }
 
