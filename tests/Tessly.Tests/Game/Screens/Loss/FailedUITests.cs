@@ -62,12 +62,17 @@ public sealed class FailedUITests
     }
 
     [Fact]
-    public void ARetryWithNoLifeLeavesTheWayHomeOpen()
+    public void ARetryWithNoLifeStopsTheRingAndTheReviveStaysToBeTaken()
     {
         using var game = Save.AtLevel(3).WithLives(1).Playing().LoseLevel().ClickWhenReady("Retry").UntilPlaying();
-        game.LoseLevel().ClickWhenReady("Retry").Until(E_UIType.LifeUI).Back().Until(E_UIType.FailedUI);
-        Assert.Equal(["Retry", "Home"], game.ButtonNames);
-        Assert.Equal(0, game.Click("Home").Until(E_UIType.NewMainUI).Lives);
+        game.LoseLevel().ClickWhenReady("Retry").Until(E_UIType.LifeUI);
+        string secondsLeft = game.TextOf("FailedUI/Seconds");
+
+        Assert.Equal(["Revive", "Retry"], game.Back().Until(E_UIType.FailedUI).Wait(15).ButtonNames);
+        Assert.Equal((secondsLeft, 0), (game.TextOf("FailedUI/Seconds"), game.Lives));
+
+        game.Click("Revive").WatchVideo().UntilBoardRests();
+        Assert.Equal((E_UIType.GameUI, GameState.InTheGame, 0), (game.Top, game.Puzzle.CurGameState, game.Lives));
     }
 
     [Fact]
