@@ -33,6 +33,21 @@ public sealed class FailedUITests
     }
 
     [Fact]
+    public void AfterATimeOutReviveComingBackPausesTheLevelEveryTimeButLeavesTheNextLossAlone()
+    {
+        using var game = EndingSteps.Playing(3).RunOutOfTime().Click("Revive").WatchVideo().Until(E_UIType.GameUI);
+
+        for (int away = 0; away < 2; away++)
+        {
+            Assert.Equal(E_UIType.PauseUI, game.Minimise().Restore().Wait(1).Top);
+            game.Back().AssertClockRuns();
+        }
+
+        Assert.Equal(E_UIType.FailedUI, game.LoseLevel().Minimise().Restore().Wait(1).Top);
+        Assert.True(game.CanClick("Revive"));
+    }
+
+    [Fact]
     public void RetryComesLateAndHomeOnlyWhenTheRingHasRunOut()
     {
         using var game = EndingSteps.Playing(3).OpenPause().Click("Home").Until(E_UIType.FailedUI).Click("Resume");
