@@ -22,6 +22,11 @@ public sealed class EndingShots : IShotList
         studio.Take(game.LoseLevel().Wait(1), "FailedUI-LastChance");
         studio.Take(game.Wait(10), "FailedUI").Click("Retry").UntilPlaying();
         studio.Take(game.Do(game.Puzzle.ThreeStarTimeOutGameOver).Until(E_UIType.FailedUI).Wait(6), "FailedUI-Time");
+
+        // The last life goes on one retry, and the next retry finds none.
+        using var poor = Playing(studio, Save.AtLevel(3).WithLives(1)).LoseLevel().ClickWhenReady("Retry").UntilPlaying();
+        poor.LoseLevel().ClickWhenReady("Retry").Until(E_UIType.LifeUI).Back().Until(E_UIType.FailedUI);
+        studio.Take(poor.Wait(1), "FailedUI-NoLife");
     }
 
     private static void Streak(Studio studio)
@@ -38,7 +43,10 @@ public sealed class EndingShots : IShotList
     private static void Wins(Studio studio)
     {
         using (var game = Playing(studio, Save.AtLevel(4)))
-            studio.Take(game.WinLevel().Wait(1.75), "SuccessUI-Stars");
+        {
+            studio.Take(game.WinLevel().Wait(1.2), "SuccessUI-StarsLand");
+            studio.Take(game.Wait(0.55), "SuccessUI-Stars");
+        }
 
         using (var game = Playing(studio, Save.AtLevel(17).With(G.KS_NEXT_LEVEL_COUNT, 2)))
         {

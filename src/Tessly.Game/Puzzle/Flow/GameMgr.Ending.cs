@@ -28,7 +28,10 @@ public sealed partial class GameMgr
     /// <summary>Unlike <see cref="GameState.GameFailed"/>, this outlasts the pause before the level-lost window.</summary>
     public bool IsLost => _outcome == Outcome.Lost;
 
-    /// <summary>True once the sequence of a loss, or of a win, has ended the level.</summary>
+    /// <summary>
+    /// True once the sequence of a loss, or of a win, has ended the level. A revive of either kind clears it: the level
+    /// screen opens no pause window on coming back while it is set, which a revived level needs as much as a fresh one.
+    /// </summary>
     public bool IsGameFail { get; set; }
 
     /// <summary>The revives of either kind taken in the level in play.</summary>

@@ -15,6 +15,9 @@ public sealed partial class FailedUI : LevelPopup
     private float _secondsLeft;
     private bool _isWaitingForVideo;
 
+    /// <summary>Once stopped, the ring stands for the rest of this opening and the revive is offered until it is taken.</summary>
+    private bool _isCountdownStopped;
+
     private enum Form
     {
         Revive,
@@ -34,7 +37,7 @@ public sealed partial class FailedUI : LevelPopup
         _reviveTimes = Puzzle.LevelReviveTimes;
         reviveType = DeviceStore.GetInt(G.THREE_STAR_TIME_OUT) == 1 ? ReviveType.TimeOut : ReviveType.OutOfBoard;
         DeviceStore.SetInt(G.THREE_STAR_TIME_OUT, 0);
-        (_secondsLeft, _isWaitingForVideo) = (CountdownSeconds, false);
+        (_secondsLeft, _isWaitingForVideo, _isCountdownStopped) = (CountdownSeconds, false, false);
 
         if (HasReviveLeft && !Puzzle.IsFromPauseUI)
             ShowForm(Form.Revive, reviveType.Title);
@@ -53,7 +56,8 @@ public sealed partial class FailedUI : LevelPopup
     {
         if (!G.HasEnoughLove())
         {
-            WithdrawRevive();
+            // The revive stays on offer, however long the player spends over the lives.
+            _isCountdownStopped = true;
             E_UIType.LifeUI.Open(E_UIKinds.PopUi);
         }
         else if (StreakGetsLastChance)
@@ -86,7 +90,7 @@ public sealed partial class FailedUI : LevelPopup
     // The countdown stands while another window covers this one, and ends when this one leaves the stack.
     protected override void OnFrame()
     {
-        if (_form != Form.Revive || _isWaitingForVideo || !IsOnTop)
+        if (_form != Form.Revive || _isWaitingForVideo || _isCountdownStopped || !IsOnTop)
             return;
 
         _secondsLeft -= Time.Delta;

@@ -33,6 +33,21 @@ public sealed class FailedUITests
     }
 
     [Fact]
+    public void AfterATimeOutReviveComingBackPausesTheLevelEveryTimeButLeavesTheNextLossAlone()
+    {
+        using var game = EndingSteps.Playing(3).RunOutOfTime().Click("Revive").WatchVideo().Until(E_UIType.GameUI);
+
+        for (int away = 0; away < 2; away++)
+        {
+            Assert.Equal(E_UIType.PauseUI, game.Minimise().Restore().Wait(1).Top);
+            game.Back().AssertClockRuns();
+        }
+
+        Assert.Equal(E_UIType.FailedUI, game.LoseLevel().Minimise().Restore().Wait(1).Top);
+        Assert.True(game.CanClick("Revive"));
+    }
+
+    [Fact]
     public void RetryComesLateAndHomeOnlyWhenTheRingHasRunOut()
     {
         using var game = EndingSteps.Playing(3).OpenPause().Click("Home").Until(E_UIType.FailedUI).Click("Resume");
@@ -62,12 +77,17 @@ public sealed class FailedUITests
     }
 
     [Fact]
-    public void ARetryWithNoLifeLeavesTheWayHomeOpen()
+    public void ARetryWithNoLifeStopsTheRingAndTheReviveStaysToBeTaken()
     {
         using var game = Save.AtLevel(3).WithLives(1).Playing().LoseLevel().ClickWhenReady("Retry").UntilPlaying();
-        game.LoseLevel().ClickWhenReady("Retry").Until(E_UIType.LifeUI).Back().Until(E_UIType.FailedUI);
-        Assert.Equal(["Retry", "Home"], game.ButtonNames);
-        Assert.Equal(0, game.Click("Home").Until(E_UIType.NewMainUI).Lives);
+        game.LoseLevel().ClickWhenReady("Retry").Until(E_UIType.LifeUI);
+        string secondsLeft = game.TextOf("FailedUI/Seconds");
+
+        Assert.Equal(["Revive", "Retry"], game.Back().Until(E_UIType.FailedUI).Wait(15).ButtonNames);
+        Assert.Equal((secondsLeft, 0), (game.TextOf("FailedUI/Seconds"), game.Lives));
+
+        game.Click("Revive").WatchVideo().UntilBoardRests();
+        Assert.Equal((E_UIType.GameUI, GameState.InTheGame, 0), (game.Top, game.Puzzle.CurGameState, game.Lives));
     }
 
     [Fact]

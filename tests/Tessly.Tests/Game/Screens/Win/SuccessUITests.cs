@@ -11,18 +11,20 @@ public sealed class SuccessUITests
     }
 
     [Fact]
-    public void TheEarnedStarsComeOneByOneAndNextComesLast()
+    public void TheEarnedStarsComeTogetherTheirGlowsOneByOneAndNextComesLast()
     {
         using var game = EndingSteps.Playing(3).StartClock();
         var countdown = game.Countdown;
         game.LongFrame(countdown.m_ThreeStarCycle * (1 - countdown.starPosData[2]) + 1).WinLevel();
 
-        Assert.Equal([0, 1, 2, 2], ((double[])[0.9, 0.2, 0.3, 1.5]).Select(seconds => StarsShown(game.Wait(seconds))));
+        Assert.Equal([(0, 0), (2, 1), (2, 2), (2, 2)], ((double[])[0.9, 0.2, 0.3, 1.5]).Select(seconds => Shown(game.Wait(seconds))));
         Assert.Equal((E_UIType.SuccessUI, false), (game.Back().Top, game.CanClick("Next")));
         Assert.Equal(E_UIType.NewMainUI, game.Wait(0.5).Back().Top);
         Assert.Matches("\"lvStar\":\"?2", Assert.Single(game.Analytics, line => line.Contains("lvStar\"")));
 
-        static int StarsShown(Driver game) => Enumerable.Range(0, 3).Count(star => game.IsShown($"SuccessUI/Star{star}"));
+        static (int Stars, int Glows) Shown(Driver game) => (Count(game, "Star"), Count(game, "Glow"));
+
+        static int Count(Driver game, string part) => Enumerable.Range(0, 3).Count(slot => game.IsShown($"SuccessUI/{part}{slot}"));
     }
 
     [Fact]
