@@ -34,5 +34,11 @@ public sealed class ToolShots : IShotList
         studio.Take(editor.Choose("Layers", 0).Click("Icons").Frames(), "editor-layer", Stage.Landscape);
         editor.Back().Click("Random").Wait(0.4).Fill("Lowest", 1).Fill("Highest", 9);
         studio.Take(editor.Click("Confirm").Frames(), "editor-dialog", Stage.Landscape);
+
+        // A hand-made level whose slot holds a code that the row does not know.
+        var odd = Sketch.Level("? ? ? / ? ? ? / ? ? ?").WithSlots("0007000");
+        save = Save.New.WithResource(AppConst.LevelsPath, Json.Write(new LevelsModel { Levels = [odd] }));
+        using var other = studio.Start(save with { FirstScene = GameScenes.Editor });
+        studio.Take(other.Click("Load").Click("Slot3").Frames(), "editor-slots", Stage.Landscape);
     }
 }

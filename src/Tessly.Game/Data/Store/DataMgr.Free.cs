@@ -14,6 +14,8 @@ public sealed partial class DataMgr
     /// </summary>
     public void RecordWatchAdsCount(WatchAdsType type, int add, int need, int propCount)
     {
+        if (!IsListIndex((int)type, "看视频进度"))
+            return;
         var (sets, left) = Redeem(Sum(GetWatchAdsCount(type), add), need);
         if (sets > 0 && Enum.IsDefined(type))
             AddRes(ResType.undo + (int)type, sets * propCount);

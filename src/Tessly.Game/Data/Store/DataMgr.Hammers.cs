@@ -14,9 +14,15 @@ public sealed partial class DataMgr
     /// <summary>Unlocks a hammer once: it becomes the selected one and comes with its first uses.</summary>
     public void AddUnlockHammer(int id, ZuCResGetFrom from = default, ZuCResUseTo to = default)
     {
+        if (GetHammerConfig().Hammer.ElementAtOrDefault(id) is not { } hammer)
+        {
+            Log.Error($"解锁锤子失败，没有这个锤子  id :{id}");
+            return;
+        }
+
         if (HammerIsUnlock(id))
             return;
-        int uses = GetHammerConfig().GetInfoByID(id).UnlockCount;
+        int uses = hammer.UnlockCount;
         SaveListData(AppConst.UnlockHammerList_Cloud, "", GetUnlockHammerList().Append(id));
         SetHammerSelectUse(id);
         SetHammerCountByID(id, uses);
@@ -35,6 +41,8 @@ public sealed partial class DataMgr
     public void SetHammerCountByID(
         int id, int add, ZuCResGetFrom from = default, ZuCResUseTo to = default, bool otherScene = false)
     {
+        if (!IsListIndex(id, "锤子数量"))
+            return;
         SetListItem(AppConst.HammerCountList_Cloud, id, Sum(GetHammerCountByID(id), add, least: 0));
         if (!otherScene)
             E_EventId.HammerCountChangeEvent.Fire(id);
@@ -49,6 +57,8 @@ public sealed partial class DataMgr
     /// <summary>Counts watched videos, and turns each full set of them into a use of the hammer.</summary>
     public void SetHammerAdvCountByID(int id, int add)
     {
+        if (!IsListIndex(id, "锤子视频进度"))
+            return;
         int cost = GetHammerConfig().Hammer.ElementAtOrDefault(id)?.CostAdv ?? 0;
         var (uses, left) = Redeem(Sum(GetHammerAdvCountByID(id), add), cost);
         if (uses > 0)

@@ -89,6 +89,12 @@ public sealed partial class DataMgr
     public void SetUnLockSkin(int index, ZuCResGetFrom from = default, ZuCResUseTo to = default)
     {
         Log.Info($"进入解锁 解锁一个皮肤  index :{index}");
+        if (index < 0 || index >= SkinOrder.Count)
+        {
+            Log.Error($"解锁皮肤失败，没有这个皮肤  index :{index}");
+            return;
+        }
+
         int skin = SkinOrder[index];
         var skins = GetUnLockSkinList();
         if (skins.Contains(skin))

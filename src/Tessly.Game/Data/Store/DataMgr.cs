@@ -104,6 +104,16 @@ public sealed partial class DataMgr : XSingleton<DataMgr>
         return items;
     }
 
+    /// <summary>Whether a place can be had in a cloud list; logs the error when it cannot.</summary>
+    /// <param name="what">What the list holds, for the log.</param>
+    private static bool IsListIndex(int index, string what)
+    {
+        if (index >= 0)
+            return true;
+        Log.Error($"{what}的编号无效  id :{index}");
+        return false;
+    }
+
     /// <summary>Stores one item of a cloud list, which grows with zeros to reach it.</summary>
     private void SetListItem(string key, int index, int value)
     {

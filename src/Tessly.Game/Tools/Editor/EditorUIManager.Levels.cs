@@ -11,6 +11,15 @@ public sealed partial class EditorUIManager
     /// <summary>A second type of tile that older packs may hold. Saving counts it with the normal ones.</summary>
     private const int OtherTileType = 3;
 
+    /// <summary>The place of a slot's option for a code that the row does not know.</summary>
+    private const int UnknownSlotOption = LevelFacts.SpecialSlot + 1;
+
+    /// <summary>For each slot, the loaded code that its last option stands for; null while it has no such option.</summary>
+    private readonly int?[] _unknownSlotCodes = new int?[SlotRow.StandardCapacity];
+
+    /// <summary>The codes of the loaded level that lie beyond the slots of the row.</summary>
+    private List<int> _codesBeyondSlots = [];
+
     public void OnClickLoadLevelData()
     {
         int number = 1;
@@ -61,20 +70,33 @@ public sealed partial class EditorUIManager
 
     public void OnClickStatisticsLevelByLevel() => _store.StatisticsLevelByLevel();
 
-    public List<int> GetDropZoneObstacle() => [.. DropZoneDropdowns.Select(chooser => chooser.Value)];
+    public List<int> GetDropZoneObstacle() => [.. DropZoneDropdowns.Select((chooser, slot) =>
+        chooser.Value == UnknownSlotOption && _unknownSlotCodes[slot] is { } code ? code : chooser.Value)];
 
-    /// <summary>Sets the slots' choosers; those that the list does not reach are set to 0.</summary>
+    /// <summary>
+    /// Sets the slots' choosers; those that the list does not reach are set to 0. A code that the row does not know gets an
+    /// option of its own after the others, and codes beyond the choosers are put aside, so that saving keeps them as they were.
+    /// </summary>
     public void SetDropZoneObstacle(List<int>? dropZoneObstacle)
     {
         foreach (var (slot, chooser) in DropZoneDropdowns.Index())
-            chooser.SetSilently(dropZoneObstacle?.ElementAtOrDefault(slot) ?? 0);
+        {
+            int code = dropZoneObstacle?.ElementAtOrDefault(slot) ?? LevelFacts.FreeSlot;
+            bool isKnown = code is >= LevelFacts.FreeSlot and <= LevelFacts.SpecialSlot;
+            _unknownSlotCodes[slot] = isKnown ? null : code;
+            chooser.SetOptions(isKnown ? EditorPictures.SlotObstacles() : [.. EditorPictures.SlotObstacles(), new($"{code}")]);
+            chooser.SetSilently(isKnown ? code : UnknownSlotOption);
+        }
+
+        _codesBeyondSlots = [.. dropZoneObstacle?.Skip(DropZoneDropdowns.Length) ?? []];
     }
 
     private void LoadLevel(int number)
     {
         number = Math.Max(number, 1);
         LevelIDInputField.Text = $"{number}";
-        _store.LoadLevelData(PackageIDInputField.Text, number);
+        if (!_store.LoadLevelData(PackageIDInputField.Text, number))
+            return;
         if (_store.CurLevelModel is not { } level)
         {
             Tell("：加载数据失败!");
@@ -111,7 +133,7 @@ public sealed partial class EditorUIManager
         && Require(tiles > 0, "：关卡中没有普通块，无法保存!")
         && CheckPairs()
         && CheckKindCount(tiles, out int kinds)
-            ? SaveManager.DetectLevelData(CurLevelAllBlockLayer, kinds, GetDropZoneObstacle())
+            ? SaveManager.DetectLevelData(CurLevelAllBlockLayer, kinds, [.. GetDropZoneObstacle(), .. _codesBeyondSlots])
             : null;
 
     private bool CheckLevelNumber(string request, out int number)

@@ -43,10 +43,11 @@ public sealed class SaveManager(Func<string> packName, Action<string> show) : Si
         layer.CurLayerAllBlock.ConvertAll(cell => cell.ToModel(id));
 
     /// <summary>Reads a pack into memory and picks one of its levels.</summary>
-    public void LoadLevelData(string packageId, int lvId)
+    /// <returns>False when the name is no pack name, which the user has been told.</returns>
+    public bool LoadLevelData(string packageId, int lvId)
     {
         if (!AcceptName(packageId))
-            return;
+            return false;
         string path = GetLevelPath(packageId);
         EditorLog.Note("：加载数据Path=" + path);
         if (!File.Exists(path))
@@ -61,6 +62,8 @@ public sealed class SaveManager(Func<string> packName, Action<string> show) : Si
             else
                 EditorLog.Note("：当前加载关卡数据不存在");
         }
+
+        return true;
     }
 
     /// <summary>The default pack as it is on disk, without touching the pack in memory; null when it is unreadable.</summary>

@@ -86,6 +86,35 @@ public sealed class EditorLevelTests
         Assert.Equal([0, 3, 0, 0, 0, 0, 0], EditorUIManager.Instance.GetDropZoneObstacle());
     }
 
+    [Theory]
+    [InlineData("0,7,0,0,0,0,0", "", "0,7,0,0,0,0,0")]
+    [InlineData("0,7,0,0,0,0,0", "Slot1#2, ", "0,2,0,0,0,0,0")]
+    [InlineData("0,7,0,0,0,0,0", "Slot1#2, Slot1#4, ", "0,7,0,0,0,0,0")]
+    [InlineData("-1,0,0,0,0,0,0,2", "", "-1,0,0,0,0,0,0,2")]
+    public void A_slot_code_that_the_choosers_lack_is_shown_and_saved_as_it_was(string codes, string steps, string saved)
+    {
+        var odd = Three[1];
+        odd.dropZone = [.. codes.Split(',').Select(int.Parse)];
+        using var editor = StartEditor(Three[0], odd).Steps("Number=2, Load");
+        Assert.Equal(codes.Split(',')[..7], Enumerable.Range(0, 7).Select(slot => editor.TextOf($"Slot{slot}")));
+
+        editor.Steps(steps + "Save");
+        Assert.Equal(("：覆盖关卡:2 成功", saved), (editor.Message, string.Join(',', SavedLevels[1].dropZone)));
+        editor.Steps("Confirm, Number=1, Load, Save");
+        Assert.Equal(("0", "0,0,0,0,0,0,0"), (editor.TextOf("Slot1"), string.Join(',', SavedLevels[0].dropZone)));
+    }
+
+    [Theory]
+    [InlineData("Pack=../x, Load")]
+    [InlineData("Pack=, Load")]
+    [InlineData("Pack=../x, Random, Lowest=1, Highest=3, Confirm")]
+    public void A_load_from_a_name_that_is_no_pack_name_says_so(string steps)
+    {
+        using var editor = StartEditor(Three).Steps(steps);
+
+        Assert.Equal(("：关卡包名称无效", "：关卡包名称无效"), (editor.Message, editor.Status));
+    }
+
     [Fact]
     public void A_draw_from_a_range_becomes_the_next_new_level()
     {
