@@ -30,6 +30,15 @@ public sealed class SessionSaveTests
     }
 
     [Fact]
+    public void GoingToTheBackgroundSavesTheTownBeforeAKill()
+    {
+        // Both the hub and the frame manager save the town's record then.
+        using var game = Driver.Start(Save.AtLevel(2));
+        game.Do(() => G.AddMoney("25")).Frames().Minimise().Kill();
+        Assert.Equal("25", Zu_LocalData.GetInstance().curMoneyCount);
+    }
+
+    [Fact]
     public void EveryCloudKeyThatTheGameWritesIsOnDisk()
     {
         string[] keys =
