@@ -24,6 +24,12 @@ public sealed class App
     }
 
     /// <summary>
+    /// Raised when all of a frame's work is done, and after each pause, focus and quit step, just before
+    /// <see cref="Settled"/>: the moment to write down in the stores what lives in memory, so that it is saved with the rest.
+    /// </summary>
+    public event Action? Settling;
+
+    /// <summary>
     /// Raised when all of a frame's work is done, and after each pause, focus and quit step: the moment to save.
     /// </summary>
     public event Action? Settled;
@@ -86,7 +92,7 @@ public sealed class App
         Scenes.FinishLoad();
         components.StartNewcomers();
         components.LateFrame();
-        Settled?.Invoke();
+        Settle();
     }
 
     /// <summary>Tells the components that the game went to the background, or came back.</summary>
@@ -100,6 +106,12 @@ public sealed class App
         Announce(component => component.OnQuit());
         Scenes.Root.Active = false;
         Scenes.Root.DestroyChildren();
+        Settle();
+    }
+
+    private void Settle()
+    {
+        Settling?.Invoke();
         Settled?.Invoke();
     }
 
@@ -111,7 +123,7 @@ public sealed class App
     {
         MakeCurrent();
         Get<ComponentLoop>().ForEach(callback);
-        Settled?.Invoke();
+        Settle();
     }
 
     private static class Slot<T>

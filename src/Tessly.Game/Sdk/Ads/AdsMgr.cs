@@ -15,11 +15,13 @@ public sealed partial class AdsMgr : Singleton<AdsMgr>
     private static Zu_Manager_UI WindowManager => Zu_Manager_UI.GetInstance();
 
     /// <summary>
-    /// Starts the SDK layer. Every earlier subscriber of the host's messages is dropped, so that a restart doubles none.
+    /// Starts the SDK layer. It runs again after a reload of the scenes, so the hub takes itself out of the host's
+    /// subscribers before it joins them: a restart doubles no subscriber and drops none of the others.
     /// </summary>
     public void FirstInitData()
     {
-        VoGameSDK.CallBack = OnVideoFinished;
+        VoGameSDK.CallBack -= OnVideoFinished;
+        VoGameSDK.CallBack += OnVideoFinished;
         VoGameSDK.Init(AppConst.StartCloudKeys, "");
         Data.SyncAllGameData();
         DeepLinkMgr.Instance.CheckTaskIsOver();

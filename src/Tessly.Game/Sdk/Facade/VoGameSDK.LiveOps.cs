@@ -24,6 +24,7 @@ public sealed partial class VoGameSDK
         Invoke(VoInternalCode.INIT, ZuUtil.GetJsonByHashtable(start, [Difficulty]));
 
         AdNgsShow(ZuOPSItem.SplashNode);
+        CallBack -= SelfCallBack;
         CallBack += SelfCallBack;
     }
 

@@ -93,13 +93,26 @@ public sealed class ZuDUserData
     [JsonInclude]
     private List<string> m_Dic_MissingOrder_Value = [];
 
-    public static ZuDUserData GetInstance() => App.Current.Find<ZuDUserData>() ?? App.Current.Set(Load());
+    // Set whenever the profile is handed out, as every change goes through that; cleared by a save.
+    private bool _isReached;
+
+    /// <summary>
+    /// The profile. One that was handed out during a frame is saved when the frame settles, so that what changed in it
+    /// is committed with the frame's other changes.
+    /// </summary>
+    public static ZuDUserData GetInstance()
+    {
+        var profile = App.Current.Find<ZuDUserData>() ?? Load();
+        profile._isReached = true;
+        return profile;
+    }
 
     public void Save()
     {
         (m_Dic_ShowTimes_Key, m_Dic_ShowTimes_Value) = SaveDic(m_Dic_ShowTimes);
         (m_Dic_MissingOrder_Key, m_Dic_MissingOrder_Value) = SaveDic(m_Dic_MissingOrder);
         Json.Store(STR_SAVE_KEY, this);
+        _isReached = false;
     }
 
     public ZuOPSLoopModel? GetEffectiveTime(string id) => m_List_EffectiveTime.Find(record => record.id == id);
@@ -127,7 +140,14 @@ public sealed class ZuDUserData
         var profile = Json.ReadStored<ZuDUserData>(STR_SAVE_KEY);
         SetDic(profile.m_Dic_ShowTimes, profile.m_Dic_ShowTimes_Key, profile.m_Dic_ShowTimes_Value);
         SetDic(profile.m_Dic_MissingOrder, profile.m_Dic_MissingOrder_Key, profile.m_Dic_MissingOrder_Value);
-        return profile;
+        App.Current.Settling += profile.SaveIfReached;
+        return App.Current.Set(profile);
+    }
+
+    private void SaveIfReached()
+    {
+        if (_isReached)
+            Save();
     }
 
     private static (List<string> Keys, List<T> Values) SaveDic<T>(Dictionary<string, T> map) => ([.. map.Keys], [.. map.Values]);

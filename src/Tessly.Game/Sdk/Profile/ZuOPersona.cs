@@ -28,13 +28,17 @@ public sealed partial class ZuOPersona : XSingleton<ZuOPersona>
         if (profile.USER_I_DAY_LASTOPEN != today)
             profile.m_Dic_ShowTimes.Clear();
 
-        profile.m_Int_DayGapOpen = time.GetDistanceDay(profile.USER_I_DAY_LASTOPEN);
-        profile.m_Int_DayGapInstall = time.GetDistanceDay(profile.USER_I_DAY_INSTALL);
+        profile.m_Int_DayGapOpen = DaysSince(profile.USER_I_DAY_LASTOPEN);
+        profile.m_Int_DayGapInstall = DaysSince(profile.USER_I_DAY_INSTALL);
         if (profile.m_Int_DayGapOpen > 0)
             profile.m_Int_DayN++;
         profile.USER_I_DAY_LASTOPEN = today;
         profile.m_Int_OpenTimes++;
         profile.USER_I_GAP_NGS = profile.USER_I_GAP_VIDEO = 0;
+
+        // The rounded distance counts an afternoon as a day, which only another date may be. Across dates the
+        // rounding stays, as the live-ops conditions on days were written for it.
+        int DaysSince(int date) => date == today ? 0 : time.GetDistanceDay(date);
     }
 
     /// <summary>The value that a condition's name stands for. An unknown name is a resource, and stands for its stock.</summary>

@@ -8,7 +8,12 @@ public sealed class ZuUCallback : XSingleton<ZuUCallback>
 {
     private readonly Dictionary<int, List<ZuCallbackHandle>> m_Dic = [];
 
-    public void Init() => VoGameSDK.CallBack += CallBack;
+    /// <summary>Joins the host's subscribers once, however often the SDK layer starts.</summary>
+    public void Init()
+    {
+        VoGameSDK.CallBack -= CallBack;
+        VoGameSDK.CallBack += CallBack;
+    }
 
     public void AddListener(int type, ZuCallbackHandle callback)
     {

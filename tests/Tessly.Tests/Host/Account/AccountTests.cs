@@ -19,20 +19,33 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
-    public void TakingTheAccountsCopyRestartsWithItAndVideosStillPayOnce()
+    public void TakingTheAccountsCopyRestartsWithItAndTheHostIsHeardOnceByEach()
     {
+        List<string> noticeAnswers = [];
+        int payments = 0;
+        void AskAboutNotices() => ZuOPush.Instance.CheckNotice(noticeAnswers.Add);
+
+        // The hub counts each message that has a payload; the dispatcher hands the video's end to the one who pays.
+        int MessagesOfAVideo(Driver game)
+        {
+            int before = DataMgr.Instance.GetVideoSuccessCount();
+            game.Do(() => Dot.WatchVideo(ZuCOPSNode.v_getCoin, paid => payments += paid ? 1 : 0)).WatchVideo();
+            return DataMgr.Instance.GetVideoSuccessCount() - before;
+        }
+
         using (var other = SignedIn(Save.AtLevel(46).With("d3", 4)))
             other.Do(G.RemoveAd).ConfirmPurchase().Restart();
-        using var game = SignedIn(Save.AtLevel(31).With("c0", 120));
+        using var game = SignedIn(Save.AtLevel(31).With("c0", 120)).Do(AskAboutNotices).Frames(2);
+        int firstRun = MessagesOfAVideo(game);
         Assert.Matches("Level 46.*Level 31", game.Back().Wait(0.5).TextOf(nameof(DataConflictUI)));
 
-        game.Click("KeepCloud").Frames(2).UntilMainScene();
+        game.Click("KeepCloud").Frames(2).UntilMainScene().Do(AskAboutNotices).Frames(2);
         Assert.Equal(("45", "4", null), (game.KeyValue("a0"), game.KeyValue("d3"), game.KeyValue("c0")));
         Assert.False(game.IsShown(nameof(DataConflictUI)));
+        Assert.Equal([VoGameSDK.No, VoGameSDK.No], noticeAnswers);
 
-        int payments = 0;
-        game.Do(() => Dot.WatchVideo(ZuCOPSNode.v_getCoin, paid => payments += paid ? 1 : 0)).WatchVideo();
-        Assert.Equal((1, 1), (payments, ZuDUserData.GetInstance().USER_I_TIMES_VIDEO));
+        Assert.Equal(firstRun, MessagesOfAVideo(game));
+        Assert.Equal((2, 2), (payments, ZuDUserData.GetInstance().USER_I_TIMES_VIDEO));
         game.Do(AdsMgr.Instance.RestorePurchases).UntilToast(HostTexts.Restored);
         Assert.False(game.Restart().IsShown(nameof(DataConflictUI)));
     }

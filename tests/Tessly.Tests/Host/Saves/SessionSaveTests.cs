@@ -17,6 +17,28 @@ public sealed class SessionSaveTests
     }
 
     [Fact]
+    public void AKillKeepsTheSdkProfileWithTheRestOfItsFrame()
+    {
+        using var game = Driver.Start(Save.AtLevel(12));
+        Assert.Equal("1d 23h 59m", game.Wait(2).Click("Sale").Until(E_UIType.SaleUI).TextOf("OfferClock"));
+        game.Back().Until(E_UIType.NewMainUI).Open(E_UIType.GetCoinByAdUI).Click("Video").WatchVideo();
+        int coins = DataMgr.Instance.GetCoinCount();
+
+        game.Kill(TimeSpan.FromHours(5));
+        Assert.Equal((1, coins), (ZuDUserData.GetInstance().USER_I_TIMES_VIDEO, DataMgr.Instance.GetCoinCount()));
+        Assert.Equal("1d 18h 59m", game.Wait(2).Click("Sale").Until(E_UIType.SaleUI).TextOf("OfferClock"));
+    }
+
+    [Fact]
+    public void GoingToTheBackgroundSavesTheTownBeforeAKill()
+    {
+        // Both the hub and the frame manager save the town's record then.
+        using var game = Driver.Start(Save.AtLevel(2));
+        game.Do(() => G.AddMoney("25")).Frames().Minimise().Kill();
+        Assert.Equal("25", Zu_LocalData.GetInstance().curMoneyCount);
+    }
+
+    [Fact]
     public void EveryCloudKeyThatTheGameWritesIsOnDisk()
     {
         string[] keys =

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tessly.Tests;
 
 public sealed class AnalyticsTests
@@ -21,6 +23,24 @@ public sealed class AnalyticsTests
             sdk.Sent(VoInternalCode.GA_EVENT)[^1]);
         Assert.Equal(
             ["""{"user_maxLevel":7,"user_openTimes":1}""", """{"user_playTimes":1}"""], sdk.Sent(VoInternalCode.GA_USER));
+    }
+
+    [Fact]
+    public void TheWholeGameTimesALevelNetOfTheBackgroundAndAVideo()
+    {
+        using var game = Driver.Start(Save.AtLevel(3).WithLosableLevel());
+        game.Until(() => game.CanClick("Start"));
+        var started = game.Clock.GetUtcNow();
+        game.Click("Start").UntilPlaying().Tap("AAA").UntilBoardRests();
+
+        game.Minimise().LongFrame(20).Restore().Until(E_UIType.PauseUI).Click("Resume").Until(E_UIType.GameUI);
+        game.Click("AddTile").UntilCard<VideoCard>().MoveClock(TimeSpan.FromSeconds(VideoCard.Seconds * 9)).WatchVideo();
+        game.Until(E_UIType.GameUI).Tap("BBBCCCDDDEEE").Until(() => game.KeyValue(AppConst.PassedLevelCount) == "3");
+
+        // The level counts as passed half a second before its window opens, which ends the level's 95 s.
+        game.MoveClock(started.AddSeconds(95.5 - 0.5) - game.Clock.GetUtcNow()).Until(E_UIType.SuccessUI);
+        string completed = Assert.Single(game.Analytics, line => line.Contains("\"event_id\":\"lvComplete\""));
+        Assert.Equal("45", Regex.Match(completed, "\"lvCostTime\":(\\d+)").Groups[1].Value);
     }
 
     [Fact]

@@ -17,6 +17,24 @@ public sealed class ProfileTests
         Assert.Equal(2, profile.AddLvTimes(5, "main"));
     }
 
+    [Fact]
+    public void OnlyALaunchOnAnotherDateIsANewDay()
+    {
+        var installedAt = new DateTimeOffset(2027, 3, 10, 15, 0, 0, TimeSpan.FromHours(2));
+        using var game = Driver.Start(Save.AtLevel(3) with { Now = installedAt });
+        game.Restart(TimeSpan.FromHours(1)).Restart(TimeSpan.FromHours(1));
+        Assert.Equal((0, 0, 0, 3), DayCounters());
+        Assert.DoesNotContain(game.Analytics, line => line.Contains("\"user_dayGap\"") || line.Contains("\"user_day\""));
+
+        game.Restart(TimeSpan.FromHours(15));
+        Assert.Equal((1, 1, 1, 4), DayCounters());
+        Assert.Contains(game.Analytics, line => line.Contains("\"user_day\":1,\"user_dayGap\":1"));
+
+        static (int, int, int, int) DayCounters() => ZuDUserData.GetInstance() is var profile
+            ? (profile.m_Int_DayGapOpen, profile.m_Int_DayGapInstall, profile.m_Int_DayN, profile.m_Int_OpenTimes)
+            : default;
+    }
+
     [Theory]
     [InlineData("{\"USER_I_LV\":")]
     [InlineData("{\"m_List_EffectiveTime\":[null]}")]
