@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tessly.Tests;
 
 public sealed class BoardLookTests
@@ -73,14 +75,14 @@ public sealed class BoardLookTests
             "disc a little smaller" => "M50 6A44 44 0 1 1 50 94A44 44 0 1 1 50 6Z",
             _ => "M50 4A46 46 0 1 1 50 96A46 46 0 1 1 50 4Z",
         };
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(192, 192));
-        using var outline = SkiaSharp.SKPath.ParseSvgPathData(path);
-        var colour = shape.Contains("colour") ? SkiaSharp.SKColors.Navy : SkiaSharp.SKColors.Gold;
-        using var paint = new SkiaSharp.SKPaint { IsAntialias = true, Color = colour };
+        using var surface = SKSurface.Create(new SKImageInfo(192, 192));
+        using var outline = SKPath.ParseSvgPathData(path);
+        var colour = shape.Contains("colour") ? SKColors.Navy : SKColors.Gold;
+        using var paint = new SKPaint { IsAntialias = true, Color = colour };
         surface.Canvas.Scale(1.92f);
         surface.Canvas.DrawPath(outline, paint);
         using var picture = surface.Snapshot();
-        using var png = picture.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
 
